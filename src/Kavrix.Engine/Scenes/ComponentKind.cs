@@ -1,0 +1,34 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Kavrix.Engine;
+
+/// <summary>What the engine needs to know of a component class: its execution order and the steps it overrides.</summary>
+internal sealed class ComponentKind
+{
+    private static readonly ConcurrentDictionary<Type, ComponentKind> kinds = new();
+
+    private ComponentKind(Type type)
+    {
+        Order = type.GetCustomAttribute<ExecutionOrderAttribute>(inherit: true)?.Order ?? 0;
+        HasPhysicsStep = Overrides(type, nameof(Component.OnPhysicsStep));
+        HasFrame = Overrides(type, nameof(Component.OnFrame));
+        HasAfterFrame = Overrides(type, nameof(Component.OnAfterFrame));
+        HasGizmos = Overrides(type, nameof(Component.OnGizmos));
+    }
+
+    public int Order { get; }
+    public bool HasPhysicsStep { get; }
+    public bool HasFrame { get; }
+    public bool HasAfterFrame { get; }
+    public bool HasGizmos { get; }
+
+    public static ComponentKind Of(Type type) => kinds.GetOrAdd(type, t => new ComponentKind(t));
+
+    private static bool Overrides(Type type, string method)
+    {
+        var info = type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public,
+            Type.EmptyTypes);
+        return info != null && info.DeclaringType != typeof(Component);
+    }
+}
