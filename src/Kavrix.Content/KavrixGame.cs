@@ -1,0 +1,30 @@
+using Kavrix.Engine;
+
+namespace Kavrix.Content;
+
+/// <summary>What a host needs to start the game: the content and the first scene.</summary>
+public static class KavrixGame
+{
+    /// <summary>The scene opened when no other is asked for.</summary>
+    public const string DefaultScene = SceneNames.ProvingGround;
+
+    public static IReadOnlyList<string> Scenes => [SceneNames.ProvingGround];
+
+    public static ApplicationSetup CreateSetup(string? dataDirectory = null, bool dev = false, string? scene = null,
+        int width = 1280, int height = 720, bool hasWindow = false, int seed = 1) => new()
+    {
+        DataDirectory = dataDirectory,
+        DevMode = dev,
+        HasWindow = hasWindow,
+        ScreenWidth = width,
+        ScreenHeight = height,
+        Seed = seed,
+        Content = Register,
+        FirstScene = scene ?? DefaultScene,
+    };
+
+    private static void Register()
+    {
+        SceneManager.Define(SceneNames.ProvingGround, ProvingGround.Build);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Kavrix.Content;
+
+public static class SceneNames
+{
+    public const string ProvingGround = "proving";
+}
