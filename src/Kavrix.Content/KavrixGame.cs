@@ -12,16 +12,16 @@ public static class KavrixGame
 
     public static ApplicationSetup CreateSetup(string? dataDirectory = null, bool dev = false, string? scene = null,
         int width = 1280, int height = 720, bool hasWindow = false, int seed = 1) => new()
-    {
-        DataDirectory = dataDirectory,
-        DevMode = dev,
-        HasWindow = hasWindow,
-        ScreenWidth = width,
-        ScreenHeight = height,
-        Seed = seed,
-        Content = Register,
-        FirstScene = scene ?? DefaultScene,
-    };
+        {
+            DataDirectory = dataDirectory,
+            DevMode = dev,
+            HasWindow = hasWindow,
+            ScreenWidth = width,
+            ScreenHeight = height,
+            Seed = seed,
+            Content = Register,
+            FirstScene = scene ?? DefaultScene,
+        };
 
     private static void Register()
     {

@@ -22,9 +22,9 @@ internal static class Contacts
             {
                 switch (phase)
                 {
-                    case Phase.Enter: c.OnTriggerEnter(other); break;
-                    case Phase.Stay: c.OnTriggerStay(other); break;
-                    default: c.OnTriggerExit(other); break;
+                    case Phase.Enter: c.RunTriggerEnter(other); break;
+                    case Phase.Stay: c.RunTriggerStay(other); break;
+                    default: c.RunTriggerExit(other); break;
                 }
             }
             catch (Exception e)
@@ -45,9 +45,9 @@ internal static class Contacts
             {
                 switch (phase)
                 {
-                    case Phase.Enter: c.OnCollisionEnter(collision); break;
-                    case Phase.Stay: c.OnCollisionStay(collision); break;
-                    default: c.OnCollisionExit(collision); break;
+                    case Phase.Enter: c.RunCollisionEnter(collision); break;
+                    case Phase.Stay: c.RunCollisionStay(collision); break;
+                    default: c.RunCollisionExit(collision); break;
                 }
             }
             catch (Exception e)

@@ -74,52 +74,74 @@ public abstract class Component : IDestroyable
         DelayedCalls.Schedule(this, delay, interval, action, unscaled);
 
     /// <summary>Runs once when the component's scene has been built whole, before anything wakes.</summary>
-    protected internal virtual void OnValidate() { }
+    protected virtual void OnValidate() { }
 
     /// <summary>Runs once when the component is first created on an active object.</summary>
-    protected internal virtual void OnCreate() { }
+    protected virtual void OnCreate() { }
 
-    protected internal virtual void OnEnable() { }
+    protected virtual void OnEnable() { }
 
     /// <summary>Runs before the component's first frame step, once it is enabled.</summary>
-    protected internal virtual void OnFirstFrame() { }
+    protected virtual void OnFirstFrame() { }
 
     /// <summary>Runs in every fixed physics step, before the bodies move.</summary>
-    protected internal virtual void OnPhysicsStep() { }
+    protected virtual void OnPhysicsStep() { }
 
-    protected internal virtual void OnFrame() { }
+    protected virtual void OnFrame() { }
 
-    protected internal virtual void OnAfterFrame() { }
+    protected virtual void OnAfterFrame() { }
 
-    protected internal virtual void OnDisable() { }
+    protected virtual void OnDisable() { }
 
-    protected internal virtual void OnDestroy() { }
+    protected virtual void OnDestroy() { }
 
-    protected internal virtual void OnTriggerEnter(Collider other) { }
+    protected virtual void OnTriggerEnter(Collider other) { }
 
-    protected internal virtual void OnTriggerStay(Collider other) { }
+    protected virtual void OnTriggerStay(Collider other) { }
 
-    protected internal virtual void OnTriggerExit(Collider other) { }
+    protected virtual void OnTriggerExit(Collider other) { }
 
-    protected internal virtual void OnCollisionEnter(Collision collision) { }
+    protected virtual void OnCollisionEnter(Collision collision) { }
 
-    protected internal virtual void OnCollisionStay(Collision collision) { }
+    protected virtual void OnCollisionStay(Collision collision) { }
 
-    protected internal virtual void OnCollisionExit(Collision collision) { }
+    protected virtual void OnCollisionExit(Collision collision) { }
 
     /// <summary>The application gained (true) or lost (false) the focus.</summary>
-    protected internal virtual void OnFocus(bool focused) { }
+    protected virtual void OnFocus(bool focused) { }
 
     /// <summary>The application was paused (true) or resumed (false).</summary>
-    protected internal virtual void OnPause(bool paused) { }
+    protected virtual void OnPause(bool paused) { }
 
-    protected internal virtual void OnQuit() { }
+    protected virtual void OnQuit() { }
 
     /// <summary>The animation controller's inverse-kinematics pass for one of its layers.</summary>
-    protected internal virtual void OnIK(int layer) { }
+    protected virtual void OnIK(int layer) { }
 
     /// <summary>Draws developer shapes; called only in developer mode.</summary>
-    protected internal virtual void OnGizmos() { }
+    protected virtual void OnGizmos() { }
+
+    // The engine calls the steps through these, so that overrides stay protected in every assembly.
+    internal void RunValidate() => OnValidate();
+    internal void RunCreate() => OnCreate();
+    internal void RunEnable() => OnEnable();
+    internal void RunFirstFrame() => OnFirstFrame();
+    internal void RunPhysicsStep() => OnPhysicsStep();
+    internal void RunFrame() => OnFrame();
+    internal void RunAfterFrame() => OnAfterFrame();
+    internal void RunDisable() => OnDisable();
+    internal void RunDestroy() => OnDestroy();
+    internal void RunQuit() => OnQuit();
+    internal void RunGizmos() => OnGizmos();
+    internal void RunTriggerEnter(Collider other) => OnTriggerEnter(other);
+    internal void RunTriggerStay(Collider other) => OnTriggerStay(other);
+    internal void RunTriggerExit(Collider other) => OnTriggerExit(other);
+    internal void RunCollisionEnter(Collision collision) => OnCollisionEnter(collision);
+    internal void RunCollisionStay(Collision collision) => OnCollisionStay(collision);
+    internal void RunCollisionExit(Collision collision) => OnCollisionExit(collision);
+    internal void RunFocus(bool focused) => OnFocus(focused);
+    internal void RunPause(bool paused) => OnPause(paused);
+    internal void RunIK(int layer) => OnIK(layer);
 
     public override string ToString() => $"{Name} ({GetType().Name})";
 }

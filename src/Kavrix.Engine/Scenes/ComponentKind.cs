@@ -11,10 +11,10 @@ internal sealed class ComponentKind
     private ComponentKind(Type type)
     {
         Order = type.GetCustomAttribute<ExecutionOrderAttribute>(inherit: true)?.Order ?? 0;
-        HasPhysicsStep = Overrides(type, nameof(Component.OnPhysicsStep));
-        HasFrame = Overrides(type, nameof(Component.OnFrame));
-        HasAfterFrame = Overrides(type, nameof(Component.OnAfterFrame));
-        HasGizmos = Overrides(type, nameof(Component.OnGizmos));
+        HasPhysicsStep = Overrides(type, "OnPhysicsStep");
+        HasFrame = Overrides(type, "OnFrame");
+        HasAfterFrame = Overrides(type, "OnAfterFrame");
+        HasGizmos = Overrides(type, "OnGizmos");
     }
 
     public int Order { get; }

@@ -130,7 +130,7 @@ internal static class Runtime
     {
         if (c.Validated) return;
         c.Validated = true;
-        Call(c, static x => x.OnValidate());
+        Call(c, static x => x.RunValidate());
     }
 
     private static void CreateAndEnable(Component c)
@@ -138,7 +138,7 @@ internal static class Runtime
         if (!c.Created)
         {
             c.Created = true;
-            Call(c, static x => x.OnCreate());
+            Call(c, static x => x.RunCreate());
         }
         if (c.IsEnabledFlag && !c.Live && !c.IsDestroyed && c.sceneObject.ActiveInHierarchy) Enable(c);
     }
@@ -147,7 +147,7 @@ internal static class Runtime
     {
         if (c.Live) return;
         c.Live = true;
-        Call(c, static x => x.OnEnable());
+        Call(c, static x => x.RunEnable());
         if (!c.Live) return;
         if (c.FirstFrameDone) JoinSteps(c);
         else if (!c.FirstFramePending)
@@ -162,7 +162,7 @@ internal static class Runtime
         if (!c.Live) return;
         c.Live = false;
         LeaveSteps(c);
-        Call(c, static x => x.OnDisable());
+        Call(c, static x => x.RunDisable());
     }
 
     private static void JoinSteps(Component c)
@@ -191,7 +191,7 @@ internal static class Runtime
             c.FirstFramePending = false;
             if (c.IsDestroyed || !c.Live || c.FirstFrameDone) continue;
             c.FirstFrameDone = true;
-            Call(c, static x => x.OnFirstFrame());
+            Call(c, static x => x.RunFirstFrame());
             if (c.Live && !c.IsDestroyed) JoinSteps(c);
         }
         firstFrameQueue.Clear();
@@ -247,7 +247,7 @@ internal static class Runtime
     {
         if (c.IsDestroyed) return;
         if (c.Live) Disable(c);
-        if (c.Created) Call(c, static x => x.OnDestroy());
+        if (c.Created) Call(c, static x => x.RunDestroy());
         c.IsDestroyed = true;
         DelayedCalls.CancelOwnedBy(c);
         Routines.StopAll(c);

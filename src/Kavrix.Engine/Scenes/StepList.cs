@@ -90,10 +90,10 @@ internal sealed class StepList(StepList.Slot slot)
         {
             switch (slot)
             {
-                case Slot.Physics: component.OnPhysicsStep(); break;
-                case Slot.Frame: component.OnFrame(); break;
-                case Slot.AfterFrame: component.OnAfterFrame(); break;
-                case Slot.Gizmos: component.OnGizmos(); break;
+                case Slot.Physics: component.RunPhysicsStep(); break;
+                case Slot.Frame: component.RunFrame(); break;
+                case Slot.AfterFrame: component.RunAfterFrame(); break;
+                case Slot.Gizmos: component.RunGizmos(); break;
             }
         }
         catch (Exception e)

@@ -87,7 +87,7 @@ public static class Application
     public static void Shutdown()
     {
         if (!IsRunning) return;
-        Broadcast(static c => c.OnQuit());
+        Broadcast(static c => c.RunQuit());
         foreach (var scene in SceneManager.OpenScenes.ToArray())
             foreach (var root in scene.Roots.ToArray())
                 Runtime.DestroyNow(root);
@@ -99,14 +99,14 @@ public static class Application
     {
         if (focused == hasFocus) return;
         focused = hasFocus;
-        Broadcast(c => c.OnFocus(hasFocus));
+        Broadcast(c => c.RunFocus(hasFocus));
     }
 
     public static void SetPaused(bool isPaused)
     {
         if (paused == isPaused) return;
         paused = isPaused;
-        Broadcast(c => c.OnPause(isPaused));
+        Broadcast(c => c.RunPause(isPaused));
     }
 
     private static void RunPhysics()

@@ -9,13 +9,13 @@ public class LifecycleTests
     private class Probe : Component
     {
         public string label = "";
-        protected internal override void OnValidate() => journal.Add($"{label}.validate");
-        protected internal override void OnCreate() => journal.Add($"{label}.create");
-        protected internal override void OnEnable() => journal.Add($"{label}.enable");
-        protected internal override void OnFirstFrame() => journal.Add($"{label}.first");
-        protected internal override void OnFrame() => journal.Add($"{label}.frame");
-        protected internal override void OnDisable() => journal.Add($"{label}.disable");
-        protected internal override void OnDestroy() => journal.Add($"{label}.destroy");
+        protected override void OnValidate() => journal.Add($"{label}.validate");
+        protected override void OnCreate() => journal.Add($"{label}.create");
+        protected override void OnEnable() => journal.Add($"{label}.enable");
+        protected override void OnFirstFrame() => journal.Add($"{label}.first");
+        protected override void OnFrame() => journal.Add($"{label}.frame");
+        protected override void OnDisable() => journal.Add($"{label}.disable");
+        protected override void OnDestroy() => journal.Add($"{label}.destroy");
     }
 
     [ExecutionOrder(-5)]
