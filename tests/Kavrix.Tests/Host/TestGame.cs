@@ -1,0 +1,96 @@
+using Kavrix.Content;
+using Kavrix.Engine;
+
+namespace Kavrix.Tests.Host;
+
+/// <summary>
+/// The real game without a window: it steps faster than real time, acts through input devices, and can restart
+/// on the same save directory. It fails the test on any logged error that the test did not expect.
+/// </summary>
+public sealed class TestGame : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    private readonly List<LogEntry> errors = [];
+    private readonly List<string> expected = [];
+    private readonly string scene;
+    private readonly int seed;
+    private bool disposed;
+
+    private TestGame(string dataDirectory, string scene, int seed)
+    {
+        DataDirectory = dataDirectory;
+        this.scene = scene;
+        this.seed = seed;
+        Log.Written += OnLog;
+        Application.Start(KavrixGame.CreateSetup(dataDirectory, scene: scene, seed: seed));
+    }
+
+    public string DataDirectory { get; }
+
+    /// <summary>Starts the game on a fresh save directory, or on a given one.</summary>
+    public static TestGame Start(string scene = KavrixGame.DefaultScene, string? dataDirectory = null, int seed = 1) =>
+        new(dataDirectory ?? FreshDirectory(), scene, seed);
+
+    public static string FreshDirectory() =>
+        Path.Combine(Path.GetTempPath(), "kavrix-tests", Guid.NewGuid().ToString("N"));
+
+    /// <summary>Quits as a player would and starts again on the same saves.</summary>
+    public TestGame Restart()
+    {
+        Application.Shutdown();
+        Log.Written -= OnLog;
+        var next = new TestGame(DataDirectory, scene, seed);
+        next.expected.AddRange(expected);
+        disposed = true;
+        return next;
+    }
+
+    public void Frames(int count)
+    {
+        for (var i = 0; i < count; i++) Application.Step(FrameSeconds);
+    }
+
+    public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds / FrameSeconds));
+
+    /// <summary>Steps until a condition holds; fails the test if it does not within the time.</summary>
+    public void Until(Func<bool> condition, float withinSeconds = 10, string? what = null)
+    {
+        var frames = (int)MathF.Ceiling(withinSeconds / FrameSeconds);
+        for (var i = 0; i < frames; i++)
+        {
+            if (condition()) return;
+            Application.Step(FrameSeconds);
+        }
+        Assert.Fail($"Not reached within {withinSeconds} s: {what ?? "condition"}");
+    }
+
+    /// <summary>Lets a logged error whose text holds the fragment pass.</summary>
+    public void ExpectError(string fragment) => expected.Add(fragment);
+
+    public IReadOnlyList<LogEntry> Errors => errors;
+
+    public T Find<T>() where T : class
+    {
+        var found = new List<T>();
+        foreach (var open in SceneManager.OpenScenes) open.FindAll(found);
+        foreach (var root in Kavrix.Engine.Scene.Persistent.Roots) root.GetComponentsInChildren(found, true);
+        return found.Count > 0 ? found[0] : throw new InvalidOperationException($"No {typeof(T).Name} in the game.");
+    }
+
+    public void Dispose()
+    {
+        if (disposed) return;
+        disposed = true;
+        Application.Shutdown();
+        Log.Written -= OnLog;
+        var unexpected = errors.Where(e => !expected.Any(f => e.ToString().Contains(f, StringComparison.Ordinal)))
+            .ToList();
+        if (unexpected.Count > 0) Assert.Fail("Logged errors:\n" + string.Join("\n", unexpected));
+    }
+
+    private void OnLog(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Error) errors.Add(entry);
+    }
+}
