@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Kavrix.Engine;
 
 namespace Kavrix.VisualDebugger;
@@ -17,9 +19,10 @@ public abstract class Drawer
     public void DrawPolyLine(Vector3[] points, bool loop) => DrawPolyLine((ReadOnlySpan<Vector3>)points, loop);
 
     public void DrawPolyLine(List<Vector3> points, bool loop) =>
-        DrawPolyLine(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(points), loop);
+        DrawPolyLine(CollectionsMarshal.AsSpan(points), loop);
 
     /// <summary>A line between each pair of neighbours and, closed, one from the last point back to the first.</summary>
+    [OverloadResolutionPriority(1)]
     public void DrawPolyLine(ReadOnlySpan<Vector3> points, bool loop)
     {
         for (var i = 1; i < points.Length; i++) DrawLine(points[i - 1], points[i]);
