@@ -2,7 +2,7 @@ using Kavrix.Engine;
 
 namespace Kavrix.Utilities;
 
-/// <summary>Small array and list helpers; random picks come from the game's one random source.</summary>
+/// <summary>Small array and list operations; random picks come from the game's one random source.</summary>
 public static class ArrayExtensions
 {
     public static bool Contains<T>(this T[] array, T item) => array.IndexOf(item) >= 0;

@@ -33,7 +33,7 @@ public class ValueExtensionsTests
     }
 
     [Fact]
-    public void Array_helpers_handle_missing_actions_and_single_items()
+    public void Array_operations_handle_missing_actions_and_single_items()
     {
         EngineFixture.Start();
         int[] numbers = [4, 7, 7];
@@ -89,7 +89,7 @@ public class ValueExtensionsTests
     }
 
     [Fact]
-    public void Time_helpers_convert_seconds()
+    public void Seconds_convert_to_time_intervals()
     {
         Assert.Equal(TimeSpan.FromSeconds(90), 90.SecondsToTimeSpawn());
         Assert.Equal(TimeSpan.FromSeconds(1.5), 1.5f.SecondsToTimeSpan());
