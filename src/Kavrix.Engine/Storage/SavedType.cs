@@ -55,8 +55,9 @@ internal sealed class SavedType
 
     private static bool IsSaved(FieldInfo field)
     {
-        if (field.IsInitOnly || field.IsLiteral) return false;
-        if (field.IsDefined(typeof(NonSerializedAttribute), false)) return false;
-        return field.IsPublic || field.IsDefined(typeof(SavedAttribute), false);
+        if (field.IsLiteral || field.IsDefined(typeof(NonSerializedAttribute), false)) return false;
+        // A marked field is saved even when read-only, as the backing field of an init-only property is.
+        if (field.IsDefined(typeof(SavedAttribute), false)) return true;
+        return field.IsPublic && !field.IsInitOnly;
     }
 }
