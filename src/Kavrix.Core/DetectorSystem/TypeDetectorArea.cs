@@ -1,0 +1,4 @@
+namespace Kavrix.DetectorSystem;
+
+/// <summary>An area of type detectors.</summary>
+public sealed class TypeDetectorArea : DetectorAreaT<DetectableCollider>;

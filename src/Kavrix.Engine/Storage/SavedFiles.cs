@@ -1,0 +1,65 @@
+using System.Text;
+
+namespace Kavrix.Engine;
+
+/// <summary>
+/// Whole-file writes that never leave a half-written file: the text goes to a file beside the target and is then
+/// renamed over it, so a failed or interrupted write keeps the previous content.
+/// </summary>
+public static class SavedFiles
+{
+    /// <summary>The suffix of the file a write goes to before it replaces its target.</summary>
+    public const string PendingSuffix = ".saving";
+
+    /// <summary>The suffix under which an unreadable file is kept aside.</summary>
+    public const string UnreadableSuffix = ".unreadable";
+
+    private static readonly UTF8Encoding utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
+    /// <summary>Writes UTF-8 text without a byte-order mark to a file, replacing it whole.</summary>
+    public static void WriteAllText(string path, string text)
+    {
+        var pending = path + PendingSuffix;
+        try
+        {
+            using (var stream = new FileStream(pending, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                var bytes = utf8.GetBytes(text);
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(pending, path, overwrite: true);
+        }
+        catch
+        {
+            TryDelete(pending);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Renames a file that cannot be used to a free name beside it, so that nothing saved later replaces it.
+    /// Returns the new path.
+    /// </summary>
+    public static string KeepAside(string path)
+    {
+        var aside = path + UnreadableSuffix;
+        for (var n = 1; File.Exists(aside) || Directory.Exists(aside); n++) aside = $"{path}{UnreadableSuffix}.{n}";
+        File.Move(path, aside);
+        return aside;
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            if (File.Exists(path)) File.Delete(path);
+        }
+        catch (IOException)
+        {
+        }
+        catch (UnauthorizedAccessException)
+        {
+        }
+    }
+}
