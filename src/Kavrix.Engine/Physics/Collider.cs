@@ -27,9 +27,6 @@ public abstract class Collider : Component
     internal int MovedStamp;
     internal int ListIndex = -1;
 
-    /// <summary>Has a body, is a mover or was moved by code: only pairs with such a side are tracked.</summary>
-    internal bool Mobile;
-
     /// <summary>The body this collider moves with, on its own object or an ancestor; none for static shapes.</summary>
     public Rigidbody? AttachedBody => Registered ? Attached : sceneObject.GetComponentInParent<Rigidbody>();
 

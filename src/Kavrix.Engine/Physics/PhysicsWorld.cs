@@ -105,7 +105,6 @@ internal static class PhysicsWorld
         if (c.Registered) return;
         c.Id = ++nextId;
         c.Registered = true;
-        c.Mobile = c is CharacterMover || c.sceneObject.GetComponentInParent<CharacterMover>() != null;
         Attach(c, c is CharacterMover ? null : FindBody(c));
         pending.Add(c);
     }
@@ -449,7 +448,6 @@ internal static class PhysicsWorld
             var version = t.Version;
             if (version == c.SeenVersion) continue;
             c.SeenVersion = version;
-            c.Mobile = true;
             Touch(c);
             var host = c.Host!;
             host.Position = t.Position;

@@ -66,7 +66,6 @@ internal sealed class TriggerTracker
                 if (proxy is not RigidBodyShape other || other == shape) continue;
                 if (!PhysicsWorld.TryGetCollider(other.ShapeId, out var d) || d == c) continue;
                 if (!c.isTrigger && !d.isTrigger) continue;
-                if (!c.Mobile && !d.Mobile && c.Attached == null && d.Attached == null) continue;
                 if (c.Attached != null && c.Attached == d.Attached) continue;
                 if (!Physics.LayersCollide(c.sceneObject.Layer, d.sceneObject.Layer)) continue;
                 var key = Key(c, d);
