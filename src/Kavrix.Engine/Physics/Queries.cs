@@ -37,29 +37,79 @@ public readonly record struct RaycastHit(Collider Collider, Vector3 Point, Vecto
 /// <summary>Queries of the physics world: casts return hits nearest first, overlaps write into given buffers.</summary>
 public static class Physics
 {
+    private static readonly int[] collidesWith = new int[32];
+
+    static Physics()
+    {
+        Reset();
+        Statics.OnReset(Reset);
+    }
+
     public static Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
 
-    public static bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance,
-        LayerMask mask, QueryTriggers triggers = QueryTriggers.UseGlobal)
+    /// <summary>Whether queries asked to follow the settings see trigger volumes.</summary>
+    public static bool QueriesHitTriggers { get; set; } = true;
+
+    /// <summary>Stops (or again allows) contacts and trigger reports between two layers.</summary>
+    public static void IgnoreLayerCollision(int layerA, int layerB, bool ignore = true)
     {
-        hit = default;
-        return false;
+        CheckLayer(layerA);
+        CheckLayer(layerB);
+        if (ignore)
+        {
+            collidesWith[layerA] &= ~(1 << layerB);
+            collidesWith[layerB] &= ~(1 << layerA);
+        }
+        else
+        {
+            collidesWith[layerA] |= 1 << layerB;
+            collidesWith[layerB] |= 1 << layerA;
+        }
     }
+
+    public static bool GetIgnoreLayerCollision(int layerA, int layerB) => !LayersCollide(layerA, layerB);
+
+    /// <summary>The layers that a layer meets, as a mask for queries made on its behalf.</summary>
+    public static LayerMask CollisionMaskOf(int layer) => new(collidesWith[layer & 31]);
+
+    public static bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance,
+        LayerMask mask, QueryTriggers triggers = QueryTriggers.UseGlobal) =>
+        WorldQueries.Raycast(origin, direction, out hit, maxDistance, mask, SeesTriggers(triggers), null);
 
     /// <summary>Every hit along a ray into a buffer, nearest first; returns how many were written.</summary>
     public static int RaycastAll(Vector3 origin, Vector3 direction, RaycastHit[] hits, float maxDistance,
-        LayerMask mask, QueryTriggers triggers = QueryTriggers.UseGlobal) => 0;
+        LayerMask mask, QueryTriggers triggers = QueryTriggers.UseGlobal) =>
+        WorldQueries.RaycastAll(origin, direction, hits, maxDistance, mask, SeesTriggers(triggers));
 
+    /// <summary>Sweeps a sphere along a ray; a shape the sphere starts in is hit at distance 0.</summary>
     public static bool SphereCast(Vector3 origin, float radius, Vector3 direction, out RaycastHit hit,
-        float maxDistance, LayerMask mask, QueryTriggers triggers = QueryTriggers.UseGlobal)
+        float maxDistance, LayerMask mask, QueryTriggers triggers = QueryTriggers.UseGlobal) =>
+        WorldQueries.SphereCast(origin, radius, direction, out hit, maxDistance, mask, SeesTriggers(triggers), null);
+
+    /// <summary>The colliders touching a sphere, into a buffer; returns how many were written.</summary>
+    public static int OverlapSphere(Vector3 center, float radius, Collider[] results, LayerMask mask,
+        QueryTriggers triggers = QueryTriggers.UseGlobal) =>
+        WorldQueries.OverlapSphere(center, radius, results, mask, SeesTriggers(triggers));
+
+    /// <summary>The colliders touching a turned box, into a buffer; returns how many were written.</summary>
+    public static int OverlapBox(Vector3 center, Vector3 halfExtents, Quaternion rotation, Collider[] results,
+        LayerMask mask, QueryTriggers triggers = QueryTriggers.UseGlobal) =>
+        WorldQueries.OverlapBox(center, halfExtents, rotation, results, mask, SeesTriggers(triggers));
+
+    internal static bool LayersCollide(int layerA, int layerB) => (collidesWith[layerA & 31] & (1 << (layerB & 31))) != 0;
+
+    private static bool SeesTriggers(QueryTriggers triggers) =>
+        triggers == QueryTriggers.Collide || (triggers == QueryTriggers.UseGlobal && QueriesHitTriggers);
+
+    private static void CheckLayer(int layer)
     {
-        hit = default;
-        return false;
+        if ((uint)layer > 31) throw new ArgumentOutOfRangeException(nameof(layer), layer, "Layers run from 0 to 31.");
     }
 
-    public static int OverlapSphere(Vector3 center, float radius, Collider[] results, LayerMask mask,
-        QueryTriggers triggers = QueryTriggers.UseGlobal) => 0;
-
-    public static int OverlapBox(Vector3 center, Vector3 halfExtents, Quaternion rotation, Collider[] results,
-        LayerMask mask, QueryTriggers triggers = QueryTriggers.UseGlobal) => 0;
+    private static void Reset()
+    {
+        Array.Fill(collidesWith, -1);
+        Gravity = new Vector3(0, -9.81f, 0);
+        QueriesHitTriggers = true;
+    }
 }

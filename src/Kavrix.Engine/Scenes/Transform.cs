@@ -21,6 +21,9 @@ public sealed class Transform
 
     internal Transform(SceneObject owner) => SceneObject = owner;
 
+    /// <summary>Counts every move of any transform, so that a system can skip its scan while nothing moved.</summary>
+    internal static int Moves;
+
     public SceneObject SceneObject { get; }
 
     /// <summary>Rises each time this transform or one of its ancestors moves: the sum of the chain's own counts.</summary>
@@ -211,6 +214,7 @@ public sealed class Transform
         }
         // The new chain may count lower than the old one; lift this transform's own count past the old total.
         ownVersion += Math.Max(0, oldVersion - Version) + 1;
+        Moves++;
         SceneObject.OnHierarchyActivityMaybeChanged(wasActive);
     }
 
@@ -240,7 +244,11 @@ public sealed class Transform
 
     private static float SafeDivide(float a, float b) => MathF.Abs(b) < 1e-9f ? a : a / b;
 
-    private void MarkMoved() => ownVersion++;
+    private void MarkMoved()
+    {
+        ownVersion++;
+        Moves++;
+    }
 
     private void Refresh()
     {

@@ -1,0 +1,159 @@
+using System.Numerics;
+using Jitter2.Collision.Shapes;
+
+namespace Kavrix.Engine;
+
+/// <summary>Which sides of a character mover touched something in its last move.</summary>
+[Flags]
+public enum CollisionFlags
+{
+    None = 0,
+    Sides = 1,
+    Above = 2,
+    Below = 4,
+}
+
+/// <summary>
+/// An upright capsule moved by code: it slides along walls, climbs kerbs up to its step offset and slopes up to its
+/// limit, and rides the body it stands on. It pushes nothing; triggers see it.
+/// </summary>
+public sealed class CharacterMover : Collider
+{
+    private const int SlideIterations = 4;
+
+    public float radius = 0.5f;
+    public float height = 2;
+
+    /// <summary>The tallest ledge it walks up without jumping, in metres.</summary>
+    public float stepOffset = 0.3f;
+
+    /// <summary>The steepest ground it walks up, in degrees.</summary>
+    public float slopeLimit = 45;
+
+    /// <summary>The gap it keeps to every surface, in metres.</summary>
+    public float skinWidth = 0.02f;
+
+    private Transform? platform;
+    private Vector3 platformPoint;
+
+    public bool IsGrounded { get; private set; }
+    public CollisionFlags Flags { get; private set; }
+
+    /// <summary>The last move divided by the frame's length, in metres a second.</summary>
+    public Vector3 Velocity { get; private set; }
+
+    internal override bool IsSolid => false;
+
+    internal override void BuildShapes(List<RigidBodyShape> into, Matrix4x4 basis) =>
+        into.Add(Place(CapsuleCollider.Make(radius, height), Matrix4x4.CreateTranslation(center), basis));
+
+    /// <summary>Moves by a world offset as far as the world allows and tells which sides touched.</summary>
+    public CollisionFlags Move(Vector3 motion)
+    {
+        var t = transform;
+        var start = t.Position;
+        if (platform != null && !platform.SceneObject.IsDestroyed)
+            motion += platform.TransformPoint(platformPoint) - start;
+        platform = null;
+
+        var flags = CollisionFlags.None;
+        var origin = start + center;
+        var end = Walk(origin, motion, IsGrounded ? stepOffset : 0, ref flags, out var ground);
+        var walkable = ground != null && flags.HasFlag(CollisionFlags.Below);
+        if (!walkable && end.Y > origin.Y + MathF.Max(0, motion.Y) + 1e-4f && IsGrounded)
+        {
+            // The step lifted it onto ground too steep to stand on: walk again without it.
+            flags = CollisionFlags.None;
+            end = Walk(origin, motion, 0, ref flags, out ground);
+        }
+        IsGrounded = ground != null && flags.HasFlag(CollisionFlags.Below);
+        Flags = flags;
+        t.Position = end - center;
+        Velocity = Time.Delta > 0 ? (t.Position - start) / Time.Delta : Vector3.Zero;
+        if (IsGrounded && ground!.Attached != null)
+        {
+            platform = ground.Attached.transform;
+            platformPoint = platform.InverseTransformPoint(t.Position);
+        }
+        return flags;
+    }
+
+    private Vector3 Walk(Vector3 origin, Vector3 motion, float step, ref CollisionFlags flags, out Collider? ground)
+    {
+        ground = null;
+        var rise = MathF.Max(0, motion.Y) + step;
+        var c = Sweep(origin, Vector3.UnitY * rise, ref flags, CollisionFlags.Above, out _, out _);
+        var lifted = MathF.Max(0, c.Y - origin.Y - MathF.Max(0, motion.Y));
+        c = Slide(c, new Vector3(motion.X, 0, motion.Z), ref flags);
+        var drop = lifted + MathF.Max(0, -motion.Y);
+        c = Sweep(c, -Vector3.UnitY * drop, ref flags, CollisionFlags.None, out var hit, out var normal);
+        if (hit != null && Walkable(normal)) ground = hit;
+        else if (hit != null && GroundBelow(c, out var below)) ground = below;
+        if (ground != null) flags |= CollisionFlags.Below;
+        return c;
+    }
+
+    private Vector3 Slide(Vector3 c, Vector3 motion, ref CollisionFlags flags)
+    {
+        for (var i = 0; i < SlideIterations; i++)
+        {
+            var length = motion.Length();
+            if (length < 1e-5f) break;
+            var direction = motion / length;
+            if (!Cast(c, direction, length + skinWidth, out var hit))
+            {
+                c += motion;
+                break;
+            }
+            var travel = MathF.Max(0, hit.Distance - skinWidth);
+            c += direction * travel;
+            var n = hit.Normal;
+            if (Walkable(n)) flags |= CollisionFlags.Below;
+            else if (n.Y < -0.5f) flags |= CollisionFlags.Above;
+            else flags |= CollisionFlags.Sides;
+            if (!Walkable(n))
+            {
+                // Too steep to climb: treat it as an upright wall.
+                n = new Vector3(n.X, 0, n.Z);
+                n = n.LengthSquared() > 1e-8f ? Vector3.Normalize(n) : -direction;
+            }
+            var rest = direction * (length - travel);
+            motion = rest - n * Vector3.Dot(rest, n);
+        }
+        return c;
+    }
+
+    private Vector3 Sweep(Vector3 c, Vector3 motion, ref CollisionFlags flags, CollisionFlags touch,
+        out Collider? hitCollider, out Vector3 normal)
+    {
+        hitCollider = null;
+        normal = Vector3.UnitY;
+        var length = motion.Length();
+        if (length < 1e-6f) return c;
+        var direction = motion / length;
+        if (!Cast(c, direction, length + skinWidth, out var hit)) return c + motion;
+        hitCollider = hit.Collider;
+        normal = hit.Normal;
+        flags |= touch;
+        return c + direction * MathF.Max(0, hit.Distance - skinWidth);
+    }
+
+    /// <summary>Looks straight down from the foot for ground to stand on, past rounded edges.</summary>
+    private bool GroundBelow(Vector3 c, out Collider? ground)
+    {
+        ground = null;
+        var foot = c - Vector3.UnitY * (height * 0.5f - radius);
+        var reach = radius + skinWidth + stepOffset;
+        if (!WorldQueries.Raycast(foot, -Vector3.UnitY, out var hit, reach, Mask, false, this)) return false;
+        if (!Walkable(hit.Normal) || hit.Distance > radius + skinWidth * 2) return false;
+        ground = hit.Collider;
+        return true;
+    }
+
+    private bool Cast(Vector3 c, Vector3 direction, float distance, out RaycastHit hit) =>
+        WorldQueries.CapsuleCast(c, radius, height, direction, out hit, distance, Mask, this);
+
+    private LayerMask Mask => Physics.CollisionMaskOf(sceneObject.Layer);
+
+    private bool Walkable(Vector3 normal) => normal.Y >= MathF.Cos(Angles.ToRadians(slopeLimit)) - 1e-4f;
+}

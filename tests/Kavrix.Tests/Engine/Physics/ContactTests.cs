@@ -1,0 +1,194 @@
+using System.Numerics;
+using Kavrix.Engine;
+
+namespace Kavrix.Tests.Engine.Physics;
+
+public class ContactTests
+{
+    private const float Step = 0.02f;
+
+    /// <summary>Writes every contact its object hears as "phase:other".</summary>
+    private sealed class Ear : Component
+    {
+        public readonly List<string> heard = [];
+        public readonly List<Collision> collisions = [];
+
+        protected internal override void OnTriggerEnter(Collider other) => heard.Add($"enter:{other.Name}");
+        protected internal override void OnTriggerStay(Collider other) => heard.Add($"stay:{other.Name}");
+        protected internal override void OnTriggerExit(Collider other) => heard.Add($"exit:{other.Name}");
+
+        protected internal override void OnCollisionEnter(Collision c)
+        {
+            heard.Add($"hit:{c.Collider.Name}");
+            collisions.Add(c);
+        }
+
+        protected internal override void OnCollisionExit(Collision c) => heard.Add($"part:{c.Collider.Name}");
+
+        public int Count(string entry) => heard.Count(h => h == entry);
+    }
+
+    private static (SceneObject zone, Ear ear) Zone(Vector3 at, float size = 4)
+    {
+        var zone = new SceneObject("Zone");
+        zone.Transform.Position = at;
+        zone.Add(new BoxCollider { size = new Vector3(size), isTrigger = true });
+        return (zone, zone.Add(new Ear()));
+    }
+
+    private static (SceneObject ball, Ear ear) Ball(Vector3 at, bool trigger = false)
+    {
+        var ball = new SceneObject("Ball");
+        ball.Transform.Position = at;
+        ball.Add(new SphereCollider { radius = 0.5f, isTrigger = trigger });
+        return (ball, ball.Add(new Ear()));
+    }
+
+    [Fact]
+    public void A_collider_moved_through_a_trigger_enters_stays_and_exits_on_both_sides()
+    {
+        EngineFixture.Start();
+        var (_, zoneEar) = Zone(Vector3.Zero);
+        var (ball, ballEar) = Ball(new Vector3(10, 0, 0));
+        EngineFixture.Frames(2, Step);
+        Assert.Empty(zoneEar.heard);
+
+        ball.Transform.Position = Vector3.Zero;
+        EngineFixture.Frames(3, Step);
+        Assert.Equal("enter:Ball", zoneEar.heard[0]);
+        Assert.Equal("enter:Zone", ballEar.heard[0]);
+        Assert.Equal(1, zoneEar.Count("enter:Ball"));
+        Assert.True(zoneEar.Count("stay:Ball") >= 2);
+
+        ball.Transform.Position = new Vector3(10, 0, 0);
+        EngineFixture.Frames(2, Step);
+        Assert.Equal(1, zoneEar.Count("exit:Ball"));
+        Assert.Equal(1, ballEar.Count("exit:Zone"));
+        Assert.Equal("exit:Ball", zoneEar.heard[^1]);
+    }
+
+    [Fact]
+    public void Deactivating_inside_reports_no_exit_and_coming_back_enters_afresh()
+    {
+        EngineFixture.Start();
+        var (_, zoneEar) = Zone(Vector3.Zero);
+        var (ball, _) = Ball(Vector3.Zero);
+        EngineFixture.Frames(2, Step);
+        Assert.Equal(1, zoneEar.Count("enter:Ball"));
+
+        ball.SetActive(false);
+        EngineFixture.Frames(3, Step);
+        ball.SetActive(true);
+        EngineFixture.Frames(2, Step);
+        Assert.Equal(0, zoneEar.Count("exit:Ball"));
+        Assert.Equal(2, zoneEar.Count("enter:Ball"));
+
+        var collider = ball.GetComponent<Collider>()!;
+        collider.Enabled = false;
+        EngineFixture.Frames(2, Step);
+        collider.Enabled = true;
+        EngineFixture.Frames(2, Step);
+        Assert.Equal(0, zoneEar.Count("exit:Ball"));
+        Assert.Equal(3, zoneEar.Count("enter:Ball"));
+
+        ball.Destroy();
+        EngineFixture.Frames(3, Step);
+        Assert.Equal(0, zoneEar.Count("exit:Ball"));
+    }
+
+    [Fact]
+    public void Triggers_meet_each_other_and_the_character_mover()
+    {
+        EngineFixture.Start();
+        var (_, zoneEar) = Zone(Vector3.Zero);
+        var (sensor, sensorEar) = Ball(new Vector3(10, 0, 0), trigger: true);
+        var walker = new SceneObject("Walker");
+        walker.Transform.Position = new Vector3(-10, -1, 0);
+        var mover = walker.Add(new CharacterMover { center = new Vector3(0, 1, 0) });
+        EngineFixture.Frames(1, Step);
+
+        sensor.Transform.Position = new Vector3(1, 0, 0);
+        mover.Move(new Vector3(9, 0, 0));
+        EngineFixture.Frames(2, Step);
+        Assert.Equal(1, zoneEar.Count("enter:Ball"));
+        Assert.Equal(1, sensorEar.Count("enter:Zone"));
+        Assert.Equal(1, zoneEar.Count("enter:Walker"));
+    }
+
+    [Fact]
+    public void A_falling_body_reports_one_collision_enter_with_an_upward_contact_and_its_body()
+    {
+        EngineFixture.Start();
+        var ground = new SceneObject("Ground");
+        ground.Add(new BoxCollider { size = new Vector3(20, 1, 20) });
+        var groundEar = ground.Add(new Ear());
+        var crate = new SceneObject("Crate");
+        crate.Transform.Position = new Vector3(0, 3, 0);
+        crate.Add(new BoxCollider());
+        var body = crate.Add(new Rigidbody { mass = 10 });
+        var crateEar = crate.Add(new Ear());
+        EngineFixture.Frames(120, Step);
+
+        Assert.Equal(1, crateEar.Count("hit:Ground"));
+        Assert.Equal(1, groundEar.Count("hit:Crate"));
+        var hit = crateEar.collisions[0];
+        Assert.Same(ground.GetComponent<Collider>(), hit.Collider);
+        Assert.Same(body, groundEar.collisions[0].Rigidbody);
+        Assert.Equal(0, crateEar.Count("part:Ground"));
+
+        crate.Transform.Position = new Vector3(0, 10, 0);
+        EngineFixture.Frames(3, Step);
+        Assert.Equal(1, crateEar.Count("part:Ground"));
+    }
+
+    [Fact]
+    public void Contacts_report_points_normals_and_impulses_while_resting()
+    {
+        EngineFixture.Start();
+        var ground = new SceneObject("Ground");
+        ground.Add(new BoxCollider { size = new Vector3(20, 1, 20) });
+        var crate = new SceneObject("Crate");
+        crate.Transform.Position = new Vector3(0, 1.2f, 0);
+        crate.Add(new BoxCollider());
+        crate.Add(new Rigidbody { mass = 10 });
+        var probe = crate.Add(new StayProbe());
+        EngineFixture.Frames(60, Step);
+
+        Assert.True(probe.contacts > 0);
+        Assert.True(probe.normal.Y > 0.9f, $"normal {probe.normal}");
+        Assert.InRange(probe.point.Y, 0.3f, 0.7f);
+        Assert.True(probe.impulse.Y > 0.5f, $"impulse {probe.impulse}");
+    }
+
+    private sealed class StayProbe : Component
+    {
+        public int contacts;
+        public Vector3 normal;
+        public Vector3 point;
+        public Vector3 impulse;
+
+        protected internal override void OnCollisionStay(Collision c)
+        {
+            contacts = c.ContactCount;
+            if (contacts == 0) return;
+            normal = c.GetContact(0).Normal;
+            point = c.GetContact(0).Point;
+            impulse = c.Impulse;
+        }
+    }
+
+    [Fact]
+    public void Ignored_layers_neither_touch_nor_trigger()
+    {
+        EngineFixture.Start();
+        Kavrix.Engine.Physics.IgnoreLayerCollision(3, 4);
+        var (zone, zoneEar) = Zone(Vector3.Zero);
+        zone.Layer = 3;
+        var (ball, _) = Ball(new Vector3(10, 0, 0));
+        ball.Layer = 4;
+        EngineFixture.Frames(1, Step);
+        ball.Transform.Position = Vector3.Zero;
+        EngineFixture.Frames(2, Step);
+        Assert.Empty(zoneEar.heard);
+    }
+}
