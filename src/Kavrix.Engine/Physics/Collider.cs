@@ -60,9 +60,9 @@ public abstract class Collider : Component
     /// <summary>Builds the shapes in the host body's space: <paramref name="basis"/> maps the object's own space.</summary>
     internal abstract void BuildShapes(List<RigidBodyShape> into, Matrix4x4 basis);
 
-    protected internal override void OnEnable() => PhysicsWorld.Add(this);
+    protected override void OnEnable() => PhysicsWorld.Add(this);
 
-    protected internal override void OnDisable() => PhysicsWorld.Remove(this);
+    protected override void OnDisable() => PhysicsWorld.Remove(this);
 
     /// <summary>Wraps a shape made about its own centre so that it sits at a local pose of the object.</summary>
     internal static RigidBodyShape Place(RigidBodyShape shape, Matrix4x4 local, Matrix4x4 basis)

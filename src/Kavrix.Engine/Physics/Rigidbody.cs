@@ -130,7 +130,7 @@ public sealed class Rigidbody : Component
     public Vector3 GetPointVelocity(Vector3 worldPoint) =>
         Velocity + Vector3.Cross(AngularVelocity, worldPoint - Position);
 
-    protected internal override void OnEnable() => PhysicsWorld.Add(this);
+    protected override void OnEnable() => PhysicsWorld.Add(this);
 
     /// <summary>The values last handed to the simulation, to notice changes cheaply.</summary>
     internal readonly record struct Settings(bool Kinematic, bool Gravity, float LinearDamping, float AngularDamping,
@@ -139,5 +139,5 @@ public sealed class Rigidbody : Component
         public bool Set { get; init; }
     }
 
-    protected internal override void OnDisable() => PhysicsWorld.Remove(this);
+    protected override void OnDisable() => PhysicsWorld.Remove(this);
 }

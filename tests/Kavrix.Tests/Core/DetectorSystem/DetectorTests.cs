@@ -23,7 +23,7 @@ public class DetectorTests
 
         public Rig(SceneObject? on = null, params Component[] modules)
         {
-            var owner = on ?? new SceneObject("Detector");
+            var owner = on ?? Apart(new SceneObject("Detector"));
             owner.Add(new BoxCollider { isTrigger = true });
             foreach (var module in modules) owner.Add(module);
             detector = owner.Add(new CarDetector());
@@ -38,9 +38,18 @@ public class DetectorTests
 
     private static (Car car, BoxCollider collider) MakeCar(string name)
     {
-        var owner = new SceneObject(name);
+        var owner = Apart(new SceneObject(name));
         var collider = owner.Add(new BoxCollider());
         return (owner.Add(new Car()), collider);
+    }
+
+    private static int placed;
+
+    /// <summary>Contacts are told by hand here, so every object stands far from the others.</summary>
+    private static SceneObject Apart(SceneObject o)
+    {
+        o.Transform.Position = new System.Numerics.Vector3(1000 * ++placed, 0, 0);
+        return o;
     }
 
     [Fact]

@@ -20,9 +20,13 @@ public class RegionStreamingTests
         return area.Add(new BuildSceneRegion { sceneName = RegionScene });
     }
 
+    private static int placed;
+
     private static RegionLoader PlaceLoader(string name)
     {
+        // Contacts are told by hand here, so the loaders stand far from the regions and from each other.
         var body = new SceneObject(name);
+        body.Transform.Position = new System.Numerics.Vector3(1000 * ++placed, 1000, 0);
         body.Add(new SphereCollider());
         return body.Add(new RegionLoader { radius = 3 });
     }

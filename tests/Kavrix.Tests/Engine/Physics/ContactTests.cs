@@ -13,17 +13,17 @@ public class ContactTests
         public readonly List<string> heard = [];
         public readonly List<Collision> collisions = [];
 
-        protected internal override void OnTriggerEnter(Collider other) => heard.Add($"enter:{other.Name}");
-        protected internal override void OnTriggerStay(Collider other) => heard.Add($"stay:{other.Name}");
-        protected internal override void OnTriggerExit(Collider other) => heard.Add($"exit:{other.Name}");
+        protected override void OnTriggerEnter(Collider other) => heard.Add($"enter:{other.Name}");
+        protected override void OnTriggerStay(Collider other) => heard.Add($"stay:{other.Name}");
+        protected override void OnTriggerExit(Collider other) => heard.Add($"exit:{other.Name}");
 
-        protected internal override void OnCollisionEnter(Collision c)
+        protected override void OnCollisionEnter(Collision c)
         {
             heard.Add($"hit:{c.Collider.Name}");
             collisions.Add(c);
         }
 
-        protected internal override void OnCollisionExit(Collision c) => heard.Add($"part:{c.Collider.Name}");
+        protected override void OnCollisionExit(Collision c) => heard.Add($"part:{c.Collider.Name}");
 
         public int Count(string entry) => heard.Count(h => h == entry);
     }
@@ -167,7 +167,7 @@ public class ContactTests
         public Vector3 point;
         public Vector3 impulse;
 
-        protected internal override void OnCollisionStay(Collision c)
+        protected override void OnCollisionStay(Collision c)
         {
             contacts = c.ContactCount;
             if (contacts == 0) return;
