@@ -183,7 +183,7 @@ public static class InputSystem
     private static void CollectSubtree(InputControl control)
     {
         affected.Add(control);
-        foreach (var child in control.Children) CollectSubtree(child);
+        foreach (var child in control.children) CollectSubtree(child);
     }
 
     private static void MarkDeltas(InputControl control)
@@ -193,7 +193,7 @@ public static class InputSystem
             control.resetPending = true;
             resetting.Add(control);
         }
-        foreach (var child in control.Children) MarkDeltas(child);
+        foreach (var child in control.children) MarkDeltas(child);
     }
 
     private static void Reset()

@@ -16,7 +16,7 @@ public enum ControlValueKind
 /// </summary>
 public abstract class InputControl
 {
-    private readonly List<InputControl> children = [];
+    internal readonly List<InputControl> children = [];
     internal readonly List<InputAction> listeners = [];
     internal bool resetPending;
     private string? path;
