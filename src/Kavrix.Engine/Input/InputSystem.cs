@@ -11,7 +11,7 @@ public static class InputSystem
 {
     private const int QueueCapacity = 512;
 
-    private static readonly List<InputDevice> devices = [];
+    internal static readonly List<InputDevice> devices = [];
     private static readonly List<PendingWrite> queue = new(QueueCapacity);
     private static readonly List<InputControl> affected = new(64);
     private static readonly List<bool> pressedBefore = new(64);

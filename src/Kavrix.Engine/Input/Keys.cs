@@ -5,7 +5,7 @@ public static class Keys
 {
     public static bool IsDown(Key key)
     {
-        foreach (var device in InputSystem.Devices)
+        foreach (var device in InputSystem.devices)
             if (device is Keyboard keyboard && keyboard[key].IsPressed) return true;
         return false;
     }
@@ -13,14 +13,14 @@ public static class Keys
     /// <summary>True in the frame the key went down, also when it came up again in that frame.</summary>
     public static bool WasPressed(Key key)
     {
-        foreach (var device in InputSystem.Devices)
+        foreach (var device in InputSystem.devices)
             if (device is Keyboard keyboard && keyboard[key].WasPressedThisFrame) return true;
         return false;
     }
 
     public static bool WasReleased(Key key)
     {
-        foreach (var device in InputSystem.Devices)
+        foreach (var device in InputSystem.devices)
             if (device is Keyboard keyboard && keyboard[key].WasReleasedThisFrame) return true;
         return false;
     }
