@@ -30,9 +30,9 @@ public abstract class OnScreenControl : Component
     /// <summary>The control written to while enabled, or none.</summary>
     public InputControl? Control => control;
 
-    protected internal override void OnEnable() => Bind();
+    protected override void OnEnable() => Bind();
 
-    protected internal override void OnDisable() => Unbind();
+    protected override void OnDisable() => Unbind();
 
     protected void SendValueToControl(float value) => control?.Queue(value);
 
