@@ -2,13 +2,90 @@ using System.Numerics;
 
 namespace Kavrix.Engine;
 
-/// <summary>Triangles with per-vertex normals, texture coordinates and colours, kept in managed memory.</summary>
+/// <summary>
+/// Triangles with per-vertex normals, texture coordinates and colours, kept in managed memory. Front faces wind
+/// clockwise seen from the front. <see cref="Version"/> rises on every change so the renderer re-uploads only then.
+/// </summary>
 public sealed class Mesh
 {
+    private Vector3[] vertices = [];
+    private int[] indices = [];
+
     public string name = "";
-    public Vector3[] Vertices { get; set; } = [];
+
+    public Vector3[] Vertices
+    {
+        get => vertices;
+        set
+        {
+            vertices = value;
+            RecalculateBounds();
+        }
+    }
+
     public Vector3[] Normals { get; set; } = [];
     public Vector2[] Uvs { get; set; } = [];
     public Color[] Colors { get; set; } = [];
-    public int[] Indices { get; set; } = [];
+
+    public int[] Indices
+    {
+        get => indices;
+        set
+        {
+            indices = value;
+            Version++;
+        }
+    }
+
+    /// <summary>The box around every vertex, in the mesh's own space.</summary>
+    public Bounds Bounds { get; private set; }
+
+    public int Version { get; private set; }
+
+    public int VertexCount => vertices.Length;
+    public int TriangleCount => indices.Length / 3;
+
+    /// <summary>Tells the renderer that the arrays were changed in place.</summary>
+    public void MarkChanged()
+    {
+        RecalculateBounds();
+    }
+
+    public void RecalculateBounds()
+    {
+        Version++;
+        if (vertices.Length == 0)
+        {
+            Bounds = default;
+            return;
+        }
+        var min = vertices[0];
+        var max = vertices[0];
+        foreach (var v in vertices)
+        {
+            min = Vector3.Min(min, v);
+            max = Vector3.Max(max, v);
+        }
+        Bounds = Bounds.FromMinMax(min, max);
+    }
+
+    /// <summary>Smooth normals from the triangles, each weighted by its area.</summary>
+    public void RecalculateNormals()
+    {
+        var normals = new Vector3[vertices.Length];
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+        {
+            var a = indices[i];
+            var b = indices[i + 1];
+            var c = indices[i + 2];
+            var n = Vector3.Cross(vertices[b] - vertices[a], vertices[c] - vertices[a]);
+            normals[a] += n;
+            normals[b] += n;
+            normals[c] += n;
+        }
+        for (var i = 0; i < normals.Length; i++)
+            normals[i] = normals[i].LengthSquared() > 1e-20f ? Vector3.Normalize(normals[i]) : Vector3.UnitY;
+        Normals = normals;
+        Version++;
+    }
 }

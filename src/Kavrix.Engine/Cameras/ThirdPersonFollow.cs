@@ -1,0 +1,64 @@
+using System.Numerics;
+
+namespace Kavrix.Engine;
+
+/// <summary>
+/// The follow stage of a virtual camera: it puts the view behind and above its target on an arm (shoulder offset,
+/// then a vertical arm, then the camera distance back along the target's forward axis) and looks where the target
+/// looks. A sphere cast along the arm pulls the view in before a wall; it eases back out when the wall is gone.
+/// </summary>
+public sealed class ThirdPersonFollow : Component
+{
+    private Vector3 dampedTarget;
+    private float currentDistance = -1;
+
+    /// <summary>Offset of the arm's root from the target, in the target's axes.</summary>
+    public Vector3 shoulderOffset = new(0, 0.6f, 0);
+
+    public float verticalArmLength = 0.4f;
+    public float cameraDistance = 4;
+
+    /// <summary>Seconds for the view to catch most of the way up with the target's position; 0 follows at once.</summary>
+    public float damping = 0.1f;
+
+    /// <summary>Radius of the sphere the view keeps clear of walls.</summary>
+    public float cameraRadius = 0.25f;
+
+    public LayerMask cameraCollisionFilter = LayerMask.Everything;
+
+    /// <summary>Seconds for the view to return outwards once a wall no longer blocks it.</summary>
+    public float dampingFromCollision = 0.5f;
+
+    /// <summary>The distance along the arm the view is at now, after walls.</summary>
+    public float CurrentDistance => currentDistance < 0 ? cameraDistance : currentDistance;
+
+    /// <summary>The cast that finds walls; tests may stand in for the physics world.</summary>
+    internal static SphereCaster Cast = Physics.SphereCast;
+
+    static ThirdPersonFollow() => Statics.OnReset(() => Cast = Physics.SphereCast);
+
+    internal delegate bool SphereCaster(Vector3 origin, float radius, Vector3 direction, out RaycastHit hit,
+        float maxDistance, LayerMask mask, QueryTriggers triggers);
+
+    internal void Place(VirtualCamera camera, float deltaTime, bool snap)
+    {
+        if (camera.follow is not { } target) return;
+        var rotation = target.Rotation;
+        var position = target.Position;
+        dampedTarget = snap || damping <= 0 ? position : Vector3.Lerp(dampedTarget, position, Smooth(damping, deltaTime));
+        var root = dampedTarget + Vector3.Transform(shoulderOffset, rotation);
+        var hand = root + Vector3.Transform(new Vector3(0, verticalArmLength, 0), rotation);
+        var back = -Vector3.Transform(Vector3.UnitZ, rotation);
+        var wanted = cameraDistance;
+        if (wanted > 0 && Cast(hand, cameraRadius, back, out var hit, wanted, cameraCollisionFilter, QueryTriggers.Ignore))
+            wanted = MathF.Max(0, hit.Distance);
+        if (snap || currentDistance < 0 || wanted < currentDistance || dampingFromCollision <= 0)
+            currentDistance = wanted; // never through a wall: pulling in is immediate
+        else
+            currentDistance += (wanted - currentDistance) * Smooth(dampingFromCollision, deltaTime);
+        camera.transform.SetPositionAndRotation(hand + back * currentDistance, rotation);
+    }
+
+    /// <summary>The share of the way to go this frame for a time constant, independent of the frame rate.</summary>
+    private static float Smooth(float seconds, float deltaTime) => 1 - MathF.Exp(-deltaTime * 3 / seconds);
+}
