@@ -25,6 +25,6 @@ public static class KavrixGame
 
     private static void Register()
     {
-        SceneManager.Define(SceneNames.ProvingGround, ProvingGround.Build);
+        ProvingGround.Define();
     }
 }

@@ -4,19 +4,19 @@ using Kavrix.Engine;
 namespace Kavrix.Content;
 
 /// <summary>
-/// Steers the proving ground's capsule on its character mover, relative to where the camera looks, and shoves
-/// loose bodies it walks into.
+/// Steers the proving ground's capsule on its character mover: forward and back along its facing, left and right
+/// turn it. It shoves loose bodies it walks into.
 /// </summary>
 public sealed class ProbeDriver : Component
 {
     public required CharacterMover mover;
 
-    /// <summary>The view the keys are relative to; world axes when none.</summary>
-    public Transform? view;
-
     public float speed = 6;
     public float jumpSpeed = 5.5f;
-    public float turnDegreesPerSecond = 540;
+    public float turnDegreesPerSecond = 120;
+
+    /// <summary>Layers the shove looks at; the capsule's own layer stays out.</summary>
+    public LayerMask pushLayers = LayerMask.Everything;
 
     /// <summary>How hard it leans on a body in its way, in newtons.</summary>
     public float pushForce = 900;
@@ -41,8 +41,10 @@ public sealed class ProbeDriver : Component
         var dt = Time.Delta;
         if (dt <= 0) return;
         var input = move.ReadValue<Vector2>();
-        if (input.LengthSquared() > 1) input = Vector2.Normalize(input);
-        var planar = ToWorld(input) * speed;
+        if (MathF.Abs(input.X) > 0.01f) transform.Rotate(Vector3.UnitY, input.X * turnDegreesPerSecond * dt);
+        var forward = transform.Forward;
+        forward.Y = 0;
+        var planar = Vector3.Normalize(forward) * (Math.Clamp(input.Y, -1, 1) * speed);
 
         if (mover.IsGrounded)
         {
@@ -54,22 +56,8 @@ public sealed class ProbeDriver : Component
             verticalSpeed += Physics.Gravity.Y * dt;
         }
 
-        if (planar.LengthSquared() > 1e-4f)
-        {
-            Shove(planar);
-            var facing = Angles.LookRotation(planar);
-            transform.Rotation = Angles.RotateTowards(transform.Rotation, facing, turnDegreesPerSecond * dt);
-        }
+        if (planar.LengthSquared() > 1e-4f) Shove(planar);
         mover.Move((planar + Vector3.UnitY * verticalSpeed) * dt);
-    }
-
-    private Vector3 ToWorld(Vector2 input)
-    {
-        var forward = view?.Forward ?? Vector3.UnitZ;
-        forward.Y = 0;
-        forward = forward.LengthSquared() < 1e-6f ? Vector3.UnitZ : Vector3.Normalize(forward);
-        var right = new Vector3(forward.Z, 0, -forward.X);
-        return forward * input.Y + right * input.X;
     }
 
     /// <summary>Pushes a loose body just ahead along the way it walks.</summary>
@@ -78,7 +66,7 @@ public sealed class ProbeDriver : Component
         var direction = Vector3.Normalize(planar);
         var origin = transform.Position + mover.center;
         var reach = mover.radius * 0.5f + 0.15f;
-        if (!Physics.SphereCast(origin, mover.radius * 0.9f, direction, out var hit, reach, LayerMask.Everything,
+        if (!Physics.SphereCast(origin, mover.radius * 0.9f, direction, out var hit, reach, pushLayers,
                 QueryTriggers.Ignore)) return;
         var body = hit.Rigidbody;
         if (body == null || body.isKinematic) return;

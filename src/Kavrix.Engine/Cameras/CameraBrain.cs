@@ -67,7 +67,7 @@ public sealed class CameraBrain : Component
         camera.orthographicSize = state.OrthographicSize;
     }
 
-    protected internal override void OnEnable() => CameraRig.Add(this);
+    protected override void OnEnable() => CameraRig.Add(this);
 
-    protected internal override void OnDisable() => CameraRig.Remove(this);
+    protected override void OnDisable() => CameraRig.Remove(this);
 }

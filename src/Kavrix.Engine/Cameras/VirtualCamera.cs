@@ -43,11 +43,11 @@ public sealed class VirtualCamera : Component
         State = new CameraState(transform.Position, rotation, fieldOfView, orthographicSize);
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         Prioritize();
         CameraRig.Add(this);
     }
 
-    protected internal override void OnDisable() => CameraRig.Remove(this);
+    protected override void OnDisable() => CameraRig.Remove(this);
 }

@@ -38,7 +38,7 @@ public abstract class Collider : Component
             if (Shapes.Count == 0)
             {
                 var c = transform.TransformPoint(center);
-                return new Bounds(c, c);
+                return new Bounds(c, Vector3.Zero);
             }
             var box = Shapes[0].WorldBoundingBox;
             for (var i = 1; i < Shapes.Count; i++)
@@ -46,7 +46,7 @@ public abstract class Collider : Component
                 var other = Shapes[i].WorldBoundingBox;
                 box = JBoundingBox.CreateMerged(box, other);
             }
-            return new Bounds(box.Min, box.Max);
+            return Bounds.FromMinMax(box.Min, box.Max);
         }
     }
 

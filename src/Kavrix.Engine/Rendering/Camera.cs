@@ -96,9 +96,9 @@ public sealed class Camera : Component
     /// <summary>Draws this camera once into its target; used for cameras that are disabled and drawn by hand.</summary>
     public void Render() => Graphics.Device.Render(this);
 
-    protected internal override void OnEnable() => RenderRegistry.Cameras.Add(this);
+    protected override void OnEnable() => RenderRegistry.Cameras.Add(this);
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         // Keep the order of the others, so Main stays the first camera enabled.
         RenderRegistry.Cameras.Remove(this);

@@ -20,7 +20,7 @@ public sealed class Light : Component
         }
     }
 
-    protected internal override void OnEnable() => RenderRegistry.Lights.Add(this);
+    protected override void OnEnable() => RenderRegistry.Lights.Add(this);
 
-    protected internal override void OnDisable() => RenderRegistry.Lights.Remove(this);
+    protected override void OnDisable() => RenderRegistry.Lights.Remove(this);
 }

@@ -110,20 +110,20 @@ public sealed class ParticleSystem : Renderer
 
     public float SizeOf(in Particle particle) => particle.StartSize * (1 + (endSizeScale - 1) * particle.Life);
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         base.OnEnable();
         if (playOnEnable) Play();
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         base.OnDisable();
         playing = false;
         Clear();
     }
 
-    protected internal override void OnFrame() => Simulate(Time.Delta);
+    protected override void OnFrame() => Simulate(Time.Delta);
 
     /// <summary>Advances emission and every particle by a time step.</summary>
     public void Simulate(float dt)

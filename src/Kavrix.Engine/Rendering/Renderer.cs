@@ -37,7 +37,7 @@ public abstract class Renderer : Component
 
     protected abstract Bounds ComputeWorldBounds();
 
-    protected internal override void OnEnable() => RenderRegistry.Renderers.Add(this);
+    protected override void OnEnable() => RenderRegistry.Renderers.Add(this);
 
-    protected internal override void OnDisable() => RenderRegistry.Remove(RenderRegistry.Renderers, this);
+    protected override void OnDisable() => RenderRegistry.Remove(RenderRegistry.Renderers, this);
 }

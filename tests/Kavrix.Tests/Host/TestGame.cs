@@ -72,10 +72,30 @@ public sealed class TestGame : IDisposable
 
     public T Find<T>() where T : class
     {
+        var found = FindAll<T>();
+        return found.Count > 0 ? found[0] : throw new InvalidOperationException($"No {typeof(T).Name} in the game.");
+    }
+
+    public List<T> FindAll<T>() where T : class
+    {
         var found = new List<T>();
         foreach (var open in SceneManager.OpenScenes) open.FindAll(found);
         foreach (var root in Kavrix.Engine.Scene.Persistent.Roots) root.GetComponentsInChildren(found, true);
-        return found.Count > 0 ? found[0] : throw new InvalidOperationException($"No {typeof(T).Name} in the game.");
+        return found;
+    }
+
+    /// <summary>Holds a key or button down, by control path, until it is released.</summary>
+    public void Hold(string controlPath) => VirtualInput.Press(controlPath);
+
+    public void Release(string controlPath) => VirtualInput.Release(controlPath);
+
+    /// <summary>Holds a key for a time, then lets go.</summary>
+    public void Press(string controlPath, float seconds)
+    {
+        Hold(controlPath);
+        Seconds(seconds);
+        Release(controlPath);
+        Frames(1);
     }
 
     public void Dispose()
