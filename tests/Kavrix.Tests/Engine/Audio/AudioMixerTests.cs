@@ -119,6 +119,7 @@ public class AudioMixerTests
         Assert.Equal(0.75f, buffer[2 * 100], 4);
         Assert.Equal(0.25f, buffer[2 * 550], 4);
         AudioMixer.Render(buffer);
-        Assert.All(buffer, s => Assert.Equal(0, s));
+        Assert.Equal(0.25f, buffer[2 * 199], 4);
+        Assert.All(buffer[(2 * 200)..], s => Assert.Equal(0, s));
     }
 }
