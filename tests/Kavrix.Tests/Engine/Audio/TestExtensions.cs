@@ -1,4 +1,4 @@
-namespace Kavrix.Tests.Engine;
+namespace Kavrix.Tests.Engine.Audio;
 
 /// <summary>Lets a test set up a built value inline.</summary>
 internal static class TestExtensions
