@@ -34,17 +34,20 @@ internal static class RichText
             var close = text.IndexOf('>', i);
             if (close < 0) break;
             var tag = text.AsSpan(i + 1, close - i - 1);
+            var before = new TextSpan(start, i - start, Top(sizes, size), Top(colors, color), boldDepth > 0);
             if (!Apply(tag, ref boldDepth))
             {
                 i++;
                 continue;
             }
-            Add(spans, start, i - start, size, color, boldDepth);
+            if (before.Length > 0) spans.Add(before);
             i = close + 1;
             start = i;
         }
         Add(spans, start, text.Length - start, size, color, boldDepth);
     }
+
+    private static T Top<T>(List<T> stack, T fallback) => stack.Count > 0 ? stack[^1] : fallback;
 
     private static void Add(List<TextSpan> spans, int start, int length, float size, Color color, int boldDepth)
     {
