@@ -42,7 +42,7 @@ public static class PointerEvents
         var data = p.Data;
         data.Position = p.Position;
         data.Delta = p.Position - p.LastPosition;
-        var hit = p.Present ? Raycast(p.Position) : null;
+        var hit = Raycast(p.Position);
         data.Hit = hit;
         var hitObject = hit?.sceneObject;
         UpdateHover(p, hitObject);
@@ -86,8 +86,8 @@ public static class PointerEvents
     private static void Move(PointerState p)
     {
         var data = p.Data;
-        if (!data.IsDragging && p.DragCandidate != null &&
-            Vector2.Distance(p.Position, data.PressPosition) >= PointerInput.DragThreshold)
+        // A press that moved this far is a drag even with nothing to drag: it no longer clicks.
+        if (!data.IsDragging && Vector2.Distance(p.Position, data.PressPosition) >= PointerInput.DragThreshold)
         {
             data.IsDragging = true;
             data.DragTarget = p.DragCandidate;
@@ -104,7 +104,7 @@ public static class PointerEvents
         Send<IPointerUpHandler>(p.UpTarget, data, static (h, d) => h.OnPointerUp(d));
         if (!data.IsDragging && p.ClickTarget != null && Find<IPointerClickHandler>(hitObject) == p.ClickTarget)
             Send<IPointerClickHandler>(p.ClickTarget, data, static (h, d) => h.OnPointerClick(d));
-        if (data.IsDragging && data.DragTarget != null)
+        if (data.DragTarget != null)
             Send<IEndDragHandler>(data.DragTarget, data, static (h, d) => h.OnEndDrag(d));
         data.IsDragging = false;
         data.PressTarget = null;
