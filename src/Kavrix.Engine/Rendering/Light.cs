@@ -4,7 +4,7 @@ namespace Kavrix.Engine;
 public sealed class Light : Component
 {
     public Color color = new(1, 0.96f, 0.88f);
-    public float intensity = 1.1f;
+    public float intensity = 0.9f;
     public bool shadows = true;
 
     /// <summary>How dark a full shadow is, 0 (none) to 1 (only ambient light).</summary>

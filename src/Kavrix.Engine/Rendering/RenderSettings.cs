@@ -34,8 +34,8 @@ public static class RenderSettings
         skyTopColor = new Color(0.32f, 0.55f, 0.86f);
         skyHorizonColor = new Color(0.78f, 0.86f, 0.92f);
         groundColor = new Color(0.55f, 0.58f, 0.56f);
-        ambientSkyColor = new Color(0.46f, 0.52f, 0.62f);
-        ambientGroundColor = new Color(0.34f, 0.3f, 0.26f);
+        ambientSkyColor = new Color(0.36f, 0.4f, 0.48f);
+        ambientGroundColor = new Color(0.24f, 0.21f, 0.18f);
         fog = true;
         fogColor = new Color(0.76f, 0.84f, 0.9f);
         fogStart = 120;

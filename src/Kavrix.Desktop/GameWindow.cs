@@ -1,0 +1,148 @@
+using System.Numerics;
+using Kavrix.Content;
+using Kavrix.Desktop.Rendering;
+using Kavrix.Engine;
+using Raylib_cs;
+using Font = Raylib_cs.Font;
+
+namespace Kavrix.Desktop;
+
+/// <summary>The game in a native window: opens it, runs the frame loop, draws each frame and closes everything.</summary>
+internal static class GameWindow
+{
+    private const string Title = "Kavrix";
+
+    /// <summary>Runs the game until the window closes, the game quits or the frame count is reached.</summary>
+    public static int Run(DesktopOptions options, string dataDirectory)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(options.Width, options.Height, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("The window could not be opened on this display.");
+            return 1;
+        }
+        Raylib.SetExitKey(KeyboardKey.Null);
+        var audio = SoundCardPresent();
+        if (audio)
+        {
+            Raylib.InitAudioDevice();
+            audio = Raylib.IsAudioDeviceReady();
+        }
+        if (!audio) Log.Info("No sound device was found; the game plays on in silence.");
+
+        var font = FontLoader.Load(Typeface.DefaultAssemblyPath);
+        var renderer = new SceneRenderer();
+        var previousDevice = Graphics.Device;
+        Graphics.Device = new DesktopGraphicsDevice(renderer);
+        var overlay = new DevOverlay();
+        var exitCode = 0;
+        try
+        {
+            Application.Start(DevScenes.Extend(KavrixGame.CreateSetup(dataDirectory, options.Dev, options.Scene,
+                Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), hasWindow: true)));
+            exitCode = Loop(options, renderer, overlay, font);
+        }
+        finally
+        {
+            Application.Shutdown();
+            renderer.Dispose();
+            Graphics.Device = previousDevice;
+            if (audio) Raylib.CloseAudioDevice();
+            Raylib.CloseWindow();
+        }
+        return exitCode;
+    }
+
+    /// <summary>
+    /// Whether there is anything to play sound on: a sound card the kernel lists, or a sound server. Without either,
+    /// nothing tries to open a device, so the log stays free of the audio library's complaints.
+    /// </summary>
+    private static bool SoundCardPresent()
+    {
+        if (!OperatingSystem.IsLinux()) return true;
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("PULSE_SERVER"))) return true;
+        var runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+        if (!string.IsNullOrEmpty(runtime) &&
+            (File.Exists(Path.Combine(runtime, "pulse", "native")) || File.Exists(Path.Combine(runtime, "pipewire-0"))))
+            return true;
+        try
+        {
+            const string cards = "/proc/asound/cards";
+            return File.Exists(cards) && !File.ReadAllText(cards).Contains("no soundcards", StringComparison.Ordinal);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    private static int Loop(DesktopOptions options, SceneRenderer renderer, DevOverlay overlay, Font font)
+    {
+        var frames = 0;
+        var focused = true;
+        var frameRate = int.MinValue;
+        while (!Raylib.WindowShouldClose() && !Application.QuitRequested)
+        {
+            if (frameRate != Application.TargetFrameRate)
+            {
+                frameRate = Application.TargetFrameRate;
+                Raylib.SetTargetFPS(Math.Max(0, frameRate));
+            }
+            if (Raylib.IsWindowResized()) Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            var hasFocus = Raylib.IsWindowFocused();
+            if (hasFocus != focused)
+            {
+                focused = hasFocus;
+                Application.SetFocus(hasFocus);
+            }
+
+            DeviceBridge.Poll();
+
+            var frameSeconds = Raylib.GetFrameTime();
+            Application.Step(frameSeconds);
+            if (Application.IsDevMode) overlay.Update(frameSeconds);
+
+            frames++;
+            var last = options.Frames is { } limit && frames >= limit || Application.QuitRequested;
+            if (!Draw(renderer, overlay, font, last ? options.Screenshot : null)) return 1;
+            if (last) break;
+        }
+        return 0;
+    }
+
+    /// <summary>Draws one frame and, when asked, saves it; false when the picture could not be saved.</summary>
+    private static bool Draw(SceneRenderer renderer, DevOverlay overlay, Font font, string? screenshot)
+    {
+        var width = Raylib.GetScreenWidth();
+        var height = Raylib.GetScreenHeight();
+        renderer.Render(width, height);
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        var picture = renderer.ScreenTarget.Texture;
+        // The picture's rows run bottom up; flat drawing runs top down, hence the negative source height.
+        Raylib.DrawTexturePro(picture, new Rectangle(0, 0, picture.Width, -picture.Height),
+            new Rectangle(0, 0, width, height), Vector2.Zero, 0, Raylib_cs.Color.White);
+        if (Application.IsDevMode) overlay.Draw(font);
+        Rlgl.DrawRenderBatchActive();
+        var saved = screenshot == null || Save(screenshot);
+        Raylib.EndDrawing();
+        return saved;
+    }
+
+    private static bool Save(string path)
+    {
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            if (Raylib.ExportImage(image, path)) return true;
+            Console.Error.WriteLine($"The screenshot could not be written to '{path}'.");
+            return false;
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+}

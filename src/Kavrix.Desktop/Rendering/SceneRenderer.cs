@@ -1,0 +1,355 @@
+using System.Numerics;
+using Raylib_cs;
+using Engine = Kavrix.Engine;
+
+namespace Kavrix.Desktop.Rendering;
+
+/// <summary>
+/// Draws the game's cameras: the sky, culled opaque surfaces near to far, blended ones after, then lines,
+/// particles and, in developer mode, debug lines. Screen cameras draw at the quality level's render scale into one
+/// picture that is scaled to the window; cameras with a target texture draw into it. Nothing here allocates in a
+/// steady frame.
+/// </summary>
+internal sealed unsafe class SceneRenderer : IDisposable
+{
+    private const int Lines = 0x0001;
+    private const int Quads = 0x0007;
+    private const int ShadowCasterLimit = 4096;
+
+    private readonly GpuMeshes meshes = new();
+    private readonly GpuTextures textures = new();
+    private readonly ShadowMap shadowMap = new();
+    private readonly SurfaceShader surface;
+    private readonly Shader depthShader;
+    private readonly Material depthMaterial;
+    private readonly Shader skyShader;
+    private readonly SkyLocations sky;
+    private readonly List<Engine.Camera> cameras = [];
+    private readonly List<Engine.Camera> requested = [];
+    private DrawItem[] items = new DrawItem[256];
+    private Vector3[] linePoints = new Vector3[64];
+    private RenderTexture2D screenTarget;
+    private int itemCount;
+
+    public SceneRenderer()
+    {
+        surface = new SurfaceShader();
+        depthShader = Raylib.LoadShaderFromMemory(Shaders.DepthVertex, Shaders.DepthFragment);
+        depthMaterial = Raylib.LoadMaterialDefault();
+        depthMaterial.Shader = depthShader;
+        skyShader = Raylib.LoadShaderFromMemory(Shaders.SkyVertex, Shaders.SkyFragment);
+        sky = new SkyLocations(skyShader);
+    }
+
+    public GpuTextures Textures => textures;
+
+    /// <summary>The picture of the screen cameras, at the render scale; read for screenshots.</summary>
+    public RenderTexture2D ScreenTarget => screenTarget;
+
+    /// <summary>Asks for a camera to be drawn once into its target at the next picture.</summary>
+    public void Request(Engine.Camera camera)
+    {
+        if (!requested.Contains(camera)) requested.Add(camera);
+    }
+
+    /// <summary>Draws everything of this frame into the off-screen pictures; the caller shows the screen one.</summary>
+    public void Render(int windowWidth, int windowHeight)
+    {
+        var pipeline = Engine.QualitySettings.CurrentRenderPipeline;
+        EnsureScreenTarget(windowWidth, windowHeight, pipeline.RenderScale);
+        CollectCameras();
+        RenderShadows(pipeline);
+        ClipSpace.BeginWorld();
+        foreach (var camera in requested)
+            if (camera is { IsDestroyed: false, targetTexture: { } target })
+                DrawCamera(camera, textures.GetTarget(target), pipeline, clearWhole: true);
+        requested.Clear();
+        foreach (var camera in cameras)
+            if (camera.targetTexture is { } target)
+                DrawCamera(camera, textures.GetTarget(target), pipeline, clearWhole: true);
+        var first = true;
+        foreach (var camera in cameras)
+        {
+            if (camera.targetTexture != null) continue;
+            DrawCamera(camera, screenTarget, pipeline, clearWhole: first);
+            first = false;
+        }
+        if (first) ClearScreenTarget();
+        ClipSpace.EndWorld();
+        Engine.DebugDraw.Expire();
+    }
+
+    public void Dispose()
+    {
+        if (screenTarget.Id != 0) Raylib.UnloadRenderTexture(screenTarget);
+        meshes.Dispose();
+        textures.Dispose();
+        shadowMap.Dispose();
+        surface.Dispose();
+        Raylib.UnloadShader(depthShader);
+        Raylib.UnloadShader(skyShader);
+    }
+
+    private void EnsureScreenTarget(int width, int height, float scale)
+    {
+        var w = Math.Max(1, (int)(width * scale));
+        var h = Math.Max(1, (int)(height * scale));
+        if (screenTarget.Id != 0 && screenTarget.Texture.Width == w && screenTarget.Texture.Height == h) return;
+        if (screenTarget.Id != 0) Raylib.UnloadRenderTexture(screenTarget);
+        screenTarget = Raylib.LoadRenderTexture(w, h);
+        Raylib.SetTextureFilter(screenTarget.Texture, TextureFilter.Bilinear);
+    }
+
+    private void CollectCameras()
+    {
+        cameras.Clear();
+        foreach (var camera in Engine.Camera.AllCameras) cameras.Add(camera);
+        // Insertion sort by depth: stable, allocation-free and quick for a handful of cameras.
+        for (var i = 1; i < cameras.Count; i++)
+        {
+            var c = cameras[i];
+            var j = i - 1;
+            while (j >= 0 && cameras[j].depth > c.depth)
+            {
+                cameras[j + 1] = cameras[j];
+                j--;
+            }
+            cameras[j + 1] = c;
+        }
+    }
+
+    private void ClearScreenTarget()
+    {
+        Raylib.BeginTextureMode(screenTarget);
+        Raylib.ClearBackground(ToLibrary(Engine.RenderSettings.skyHorizonColor));
+        Raylib.EndTextureMode();
+    }
+
+    private void RenderShadows(Engine.RenderPipelineAsset pipeline)
+    {
+        var sun = Engine.Light.Sun;
+        var view = Engine.Camera.Main ?? (cameras.Count > 0 ? cameras[0] : null);
+        surface.ShadowsOn = false;
+        if (sun == null || !sun.shadows || !pipeline.shadows || view == null) return;
+        if (!shadowMap.EnsureSize(pipeline.shadowMapSize)) return;
+        shadowMap.Place(view.transform.Position, view.transform.Forward, sun.transform.Forward, pipeline.shadowDistance);
+        Raylib.BeginTextureMode(shadowMap.Target);
+        Raylib.ClearBackground(Color.White);
+        ClipSpace.BeginWorld();
+        ClipSpace.Use(shadowMap.View, shadowMap.Projection);
+        Rlgl.EnableDepthTest();
+        var drawn = 0;
+        foreach (var r in Engine.RenderRegistry.Renderers)
+        {
+            if (r is not Engine.MeshRenderer { castShadows: true, mesh: { } mesh, material: { } material }) continue;
+            if (material.IsTransparent || material.shader == Engine.ShaderKind.Sky) continue;
+            if (!InShadowReach(r.WorldBounds)) continue;
+            var model = ClipSpace.ToLibrary(r.transform.LocalToWorld);
+            foreach (var chunk in meshes.Get(mesh)) Raylib.DrawMesh(chunk, depthMaterial, model);
+            if (++drawn >= ShadowCasterLimit) break;
+        }
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndTextureMode();
+        surface.ShadowsOn = true;
+        surface.ShadowMapTexture = shadowMap.DepthTexture;
+        surface.LightViewProjection = shadowMap.ViewProjection;
+        surface.ShadowTexel = 1f / shadowMap.Size;
+    }
+
+    private bool InShadowReach(Engine.Bounds bounds)
+    {
+        // The caster's box against the map's square in the sun's frame; depth is open towards the sun.
+        var centre = Vector3.Transform(bounds.Center, shadowMap.ViewProjection);
+        var reach = bounds.Extents.Length() * MathF.Abs(shadowMap.Projection.M11);
+        return MathF.Abs(centre.X) - reach < 1 && MathF.Abs(centre.Y) - reach < 1;
+    }
+
+    private void DrawCamera(Engine.Camera camera, RenderTexture2D target, Engine.RenderPipelineAsset pipeline,
+        bool clearWhole)
+    {
+        var tw = target.Texture.Width;
+        var th = target.Texture.Height;
+        var x = (int)(camera.rect.X * tw);
+        var y = (int)(camera.rect.Y * th);
+        var w = Math.Max(1, (int)(camera.rect.Width * tw));
+        var h = Math.Max(1, (int)(camera.rect.Height * th));
+        Raylib.BeginTextureMode(target);
+        if (clearWhole && (x != 0 || y != 0 || w != tw || h != th))
+            Raylib.ClearBackground(Color.Black);
+        Rlgl.Viewport(x, y, w, h);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, y, w, h);
+        var projection = ClipSpace.Projection(camera, pipeline.drawDistance);
+        var view = camera.WorldToCameraMatrix;
+        Clear(camera, view, projection);
+        ClipSpace.Use(view, projection);
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        surface.BeginCamera(camera.transform.Position, pipeline);
+        CollectVisible(camera, projection, view);
+        DrawSurfaces(opaque: true);
+        Rlgl.DisableDepthMask();
+        DrawSurfaces(opaque: false);
+        DrawLinesAndParticles(camera);
+        Rlgl.EnableDepthMask();
+        if (Engine.Application.IsDevMode && camera.targetTexture == null) DrawDebugLines();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableScissorTest();
+        Raylib.EndTextureMode();
+    }
+
+    private void Clear(Engine.Camera camera, Matrix4x4 view, Matrix4x4 projection)
+    {
+        switch (camera.clearFlags)
+        {
+            case Engine.CameraClear.DepthOnly:
+                Rlgl.ColorMask(false, false, false, false);
+                Rlgl.ClearScreenBuffers();
+                Rlgl.ColorMask(true, true, true, true);
+                return;
+            case Engine.CameraClear.SolidColor:
+                Raylib.ClearBackground(ToLibrary(camera.backgroundColor));
+                return;
+        }
+        Raylib.ClearBackground(ToLibrary(Engine.RenderSettings.skyHorizonColor));
+        Matrix4x4.Invert(view * projection, out var clipToWorld);
+        sky.Set(skyShader, ClipSpace.ToLibrary(clipToWorld), camera.transform.Position);
+        ClipSpace.Use(Matrix4x4.Identity, Matrix4x4.Identity);
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        Raylib.BeginShaderMode(skyShader);
+        Rlgl.Begin(Quads);
+        Rlgl.Vertex3f(-1, -1, 0);
+        Rlgl.Vertex3f(1, -1, 0);
+        Rlgl.Vertex3f(1, 1, 0);
+        Rlgl.Vertex3f(-1, 1, 0);
+        Rlgl.End();
+        Raylib.EndShaderMode();
+    }
+
+    private void CollectVisible(Engine.Camera camera, Matrix4x4 projection, Matrix4x4 view)
+    {
+        itemCount = 0;
+        var frustum = Engine.Frustum.FromCamera(camera);
+        var eye = camera.transform.Position;
+        var mask = camera.cullingMask;
+        foreach (var r in Engine.RenderRegistry.Renderers)
+        {
+            if (r is not Engine.MeshRenderer { mesh: not null, material: { } material } meshRenderer) continue;
+            if (!mask.Contains(r.Layer)) continue;
+            var bounds = r.WorldBounds;
+            if (!frustum.Intersects(bounds)) continue;
+            if (itemCount == items.Length) Array.Resize(ref items, items.Length * 2);
+            items[itemCount++] = new DrawItem
+            {
+                Queue = material.RenderQueue,
+                Distance = Vector3.DistanceSquared(eye, bounds.Center),
+                Renderer = meshRenderer,
+            };
+        }
+        Array.Sort(items, 0, itemCount, DrawItem.Order.Instance);
+    }
+
+    private void DrawSurfaces(bool opaque)
+    {
+        for (var i = 0; i < itemCount; i++)
+        {
+            var r = items[i].Renderer;
+            var material = r.material!;
+            if (material.IsTransparent == opaque) continue;
+            var texture = material.mainTexture != null ? textures.Get(material.mainTexture) : default;
+            var shaderMaterial = surface.Prepare(material, texture, r.receiveShadows);
+            var model = ClipSpace.ToLibrary(r.transform.LocalToWorld);
+            foreach (var chunk in meshes.Get(r.mesh!)) Raylib.DrawMesh(chunk, shaderMaterial, model);
+        }
+    }
+
+    private void DrawLinesAndParticles(Engine.Camera camera)
+    {
+        Rlgl.DisableBackfaceCulling();
+        var eye = camera.transform.Position;
+        var up = camera.transform.Up;
+        var right = camera.transform.Right;
+        foreach (var r in Engine.RenderRegistry.Renderers)
+        {
+            if (!camera.cullingMask.Contains(r.Layer)) continue;
+            if (r is Engine.LineRenderer line) DrawLine(line, eye);
+            else if (r is Engine.ParticleSystem particles) DrawParticles(particles, right, up);
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private void DrawLine(Engine.LineRenderer line, Vector3 eye)
+    {
+        var count = line.PositionCount;
+        if (count < 2) return;
+        if (linePoints.Length < count + 1) linePoints = new Vector3[Math.Max(count + 1, linePoints.Length * 2)];
+        line.GetWorldPositions(linePoints);
+        if (line.loop) linePoints[count++] = linePoints[0];
+        var tint = line.material?.color ?? Engine.Color.White;
+        Rlgl.Begin(Quads);
+        for (var i = 0; i + 1 < count; i++)
+        {
+            var a = linePoints[i];
+            var b = linePoints[i + 1];
+            var t0 = i / (float)(count - 1);
+            var t1 = (i + 1) / (float)(count - 1);
+            var side = Vector3.Cross(b - a, eye - a);
+            if (side.LengthSquared() < 1e-12f) continue;
+            side = Vector3.Normalize(side) * 0.5f;
+            var w0 = line.startWidth + (line.endWidth - line.startWidth) * t0;
+            var w1 = line.startWidth + (line.endWidth - line.startWidth) * t1;
+            var c0 = Engine.Color.Lerp(line.startColor, line.endColor, t0) * tint;
+            var c1 = Engine.Color.Lerp(line.startColor, line.endColor, t1) * tint;
+            Vertex(a - side * w0, c0);
+            Vertex(b - side * w1, c1);
+            Vertex(b + side * w1, c1);
+            Vertex(a + side * w0, c0);
+        }
+        Rlgl.End();
+    }
+
+    private static void DrawParticles(Engine.ParticleSystem system, Vector3 right, Vector3 up)
+    {
+        if (system.ParticleCount == 0) return;
+        var tint = system.material?.color ?? Engine.Color.White;
+        Rlgl.Begin(Quads);
+        foreach (ref readonly var p in system.Particles)
+        {
+            var half = system.SizeOf(p) * 0.5f;
+            var c = system.ColorAt(p.Life) * tint;
+            var r = right * half;
+            var u = up * half;
+            Vertex(p.Position - r - u, c);
+            Vertex(p.Position + r - u, c);
+            Vertex(p.Position + r + u, c);
+            Vertex(p.Position - r + u, c);
+        }
+        Rlgl.End();
+    }
+
+    private static void DrawDebugLines()
+    {
+        Rlgl.DisableDepthTest();
+        Rlgl.Begin(Lines);
+        foreach (var line in Engine.DebugDraw.Lines)
+        {
+            Vertex(line.Start, line.Color);
+            Vertex(line.End, line.Color);
+        }
+        Rlgl.End();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthTest();
+    }
+
+    private static void Vertex(Vector3 p, Engine.Color c)
+    {
+        Rlgl.Color4f(c.R, c.G, c.B, c.A);
+        Rlgl.Vertex3f(p.X, p.Y, p.Z);
+    }
+
+    public static Color ToLibrary(Engine.Color c) => new(
+        (byte)Math.Clamp(c.R * 255, 0, 255), (byte)Math.Clamp(c.G * 255, 0, 255),
+        (byte)Math.Clamp(c.B * 255, 0, 255), (byte)Math.Clamp(c.A * 255, 0, 255));
+}

@@ -1,0 +1,158 @@
+namespace Kavrix.Desktop.Rendering;
+
+/// <summary>The GLSL 330 programs of the renderer. Every world position, normal and direction is in game space.</summary>
+internal static class Shaders
+{
+    public const string SurfaceVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        uniform mat4 lightViewProjection;
+        out vec3 worldPosition;
+        out vec2 uv;
+        out vec4 tint;
+        out vec3 normal;
+        out vec4 shadowPosition;
+        void main()
+        {
+            vec4 world = matModel * vec4(vertexPosition, 1.0);
+            worldPosition = world.xyz;
+            uv = vertexTexCoord;
+            tint = vertexColor;
+            normal = normalize((matNormal * vec4(vertexNormal, 0.0)).xyz);
+            shadowPosition = lightViewProjection * world;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    /// <summary>
+    /// Sun and a sky-to-ground ambient, a shadow map read with a few taps for soft edges, a highlight with a rim for
+    /// paint and glass, emission, then haze by distance. Mode 0 lights, 1 leaves the colour as it is, 2 is sky.
+    /// </summary>
+    public const string SurfaceFragment = """
+        #version 330
+        in vec3 worldPosition;
+        in vec2 uv;
+        in vec4 tint;
+        in vec3 normal;
+        in vec4 shadowPosition;
+        uniform sampler2D texture0;
+        uniform sampler2D shadowMap;
+        uniform vec4 colDiffuse;
+        uniform vec2 textureScale;
+        uniform vec3 emission;
+        uniform float highlight;
+        uniform float mode;
+        uniform float receiveShadows;
+        uniform vec3 sunDirection;
+        uniform vec3 sunColor;
+        uniform vec3 ambientSky;
+        uniform vec3 ambientGround;
+        uniform vec3 cameraPosition;
+        uniform vec3 fogColor;
+        uniform vec2 fogRange;
+        uniform float shadowsOn;
+        uniform float shadowStrength;
+        uniform float shadowTexel;
+        out vec4 finalColor;
+
+        float sunVisibility(float facing)
+        {
+            if (shadowsOn < 0.5 || receiveShadows < 0.5) return 1.0;
+            vec3 p = shadowPosition.xyz / shadowPosition.w * 0.5 + 0.5;
+            if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 1.0;
+            float bias = shadowTexel * (1.5 + 2.5 * (1.0 - facing));
+            float lit = 0.0;
+            lit += step(p.z - bias, texture(shadowMap, p.xy).r);
+            lit += step(p.z - bias, texture(shadowMap, p.xy + vec2(shadowTexel, 0.0)).r);
+            lit += step(p.z - bias, texture(shadowMap, p.xy - vec2(shadowTexel, 0.0)).r);
+            lit += step(p.z - bias, texture(shadowMap, p.xy + vec2(0.0, shadowTexel)).r);
+            lit += step(p.z - bias, texture(shadowMap, p.xy - vec2(0.0, shadowTexel)).r);
+            return lit / 5.0;
+        }
+
+        void main()
+        {
+            vec4 albedo = texture(texture0, uv * textureScale) * colDiffuse * tint;
+            vec3 color = albedo.rgb;
+            if (mode < 0.5)
+            {
+                vec3 n = normalize(normal);
+                vec3 toSun = -sunDirection;
+                float facing = max(dot(n, toSun), 0.0);
+                float visible = facing > 0.0 ? sunVisibility(facing) : 1.0;
+                float light = facing * mix(1.0, visible, shadowStrength);
+                vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
+                vec3 toEye = normalize(cameraPosition - worldPosition);
+                vec3 halfway = normalize(toSun + toEye);
+                float glint = pow(max(dot(n, halfway), 0.0), 80.0) * highlight * light * 1.5;
+                float rim = pow(1.0 - max(dot(n, toEye), 0.0), 4.0) * highlight * 0.35;
+                color = albedo.rgb * (ambient + sunColor * light) + sunColor * glint + ambientSky * rim;
+            }
+            color += emission;
+            // A soft shoulder keeps sunlit pale surfaces from burning out to white.
+            color = color / (1.0 + max(color - 0.8, 0.0));
+            if (mode < 1.5 && fogRange.y > fogRange.x)
+            {
+                float d = length(worldPosition - cameraPosition);
+                float haze = clamp((d - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0);
+                color = mix(color, fogColor, haze * haze * (3.0 - 2.0 * haze));
+            }
+            finalColor = vec4(color, albedo.a);
+        }
+        """;
+
+    public const string DepthVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        uniform mat4 mvp;
+        void main() { gl_Position = mvp * vec4(vertexPosition, 1.0); }
+        """;
+
+    public const string DepthFragment = """
+        #version 330
+        out vec4 finalColor;
+        void main() { finalColor = vec4(1.0); }
+        """;
+
+    /// <summary>A quad over the whole view; each pixel finds its direction and takes the sky gradient and the sun.</summary>
+    public const string SkyVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        out vec2 ndc;
+        void main()
+        {
+            ndc = vertexPosition.xy;
+            gl_Position = vec4(vertexPosition.xy, 0.0, 1.0);
+        }
+        """;
+
+    public const string SkyFragment = """
+        #version 330
+        in vec2 ndc;
+        uniform mat4 clipToWorld;
+        uniform vec3 cameraPosition;
+        uniform vec3 skyTop;
+        uniform vec3 skyHorizon;
+        uniform vec3 skyGround;
+        uniform vec3 sunDirection;
+        uniform vec3 sunColor;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 far = clipToWorld * vec4(ndc, 1.0, 1.0);
+            vec4 near = clipToWorld * vec4(ndc, -1.0, 1.0);
+            vec3 dir = normalize(far.xyz / far.w - near.xyz / near.w);
+            float y = dir.y;
+            vec3 color = y >= 0.0 ? mix(skyHorizon, skyTop, pow(y, 0.55)) : mix(skyHorizon, skyGround, pow(-y, 0.35));
+            float sun = max(dot(dir, -sunDirection), 0.0);
+            color += sunColor * (pow(sun, 900.0) * 4.0 + pow(sun, 12.0) * 0.12);
+            finalColor = vec4(color, 1.0);
+        }
+        """;
+}
