@@ -204,7 +204,13 @@ public static class ProvingGround
     private sealed class Looks
     {
         public readonly Material Plain = new(ShaderKind.Lit) { name = "Plain" };
-        public readonly Material Paving = new(ShaderKind.Lit) { name = "Paving", color = Palette.Stone };
+        public readonly Material Paving = new(ShaderKind.Lit)
+        {
+            name = "Paving",
+            mainTexture = ProceduralTextures.Paving(Palette.StoneShade, Palette.Kerb * 0.8f),
+            // Four-metre flags over the yard's 400 by 120 metres.
+            textureScale = new Vector2(100, 30),
+        };
         public readonly Material Paint = new(ShaderKind.Lit) { name = "Paint", highlight = 0.6f };
         public readonly DetectableType ProbeTag = new() { name = "Probe" };
 
