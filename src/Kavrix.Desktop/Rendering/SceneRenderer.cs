@@ -103,7 +103,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private void CollectCameras()
     {
         cameras.Clear();
-        foreach (var camera in Engine.Camera.AllCameras) cameras.Add(camera);
+        foreach (var camera in Engine.RenderRegistry.Cameras) cameras.Add(camera);
         // Insertion sort by depth: stable, allocation-free and quick for a handful of cameras.
         for (var i = 1; i < cameras.Count; i++)
         {
@@ -247,7 +247,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 Renderer = meshRenderer,
             };
         }
-        Array.Sort(items, 0, itemCount, DrawItem.Order.Instance);
+        items.AsSpan(0, itemCount).Sort(DrawItem.Compare);
     }
 
     private void DrawSurfaces(bool opaque)
