@@ -76,6 +76,17 @@ internal static class DevScenes
             gravityScale = -0.05f
         });
 
+        // A top-down orthographic camera into a render texture, shown on a board; a photo of it on a second board.
+        var map = new RenderTexture(256, 256);
+        var top = new SceneObject("Map Camera");
+        top.Transform.Position = new(0, 60, 10);
+        top.Transform.EulerAngles = new(90, 0, 0);
+        top.Add(new Camera { orthographic = true, orthographicSize = 20, targetTexture = map, depth = -1 });
+        Board("Map Board", map, new(-4, 3.5f, 20));
+        var photo = new Texture2D(256, 256);
+        Board("Photo Board", photo, new(4, 3.5f, 20));
+        top.Add(new PhotoTaker { source = map, into = photo });
+
         var player = new SceneObject("Player");
         player.Transform.Position = new(0, 1, 0);
         player.Add(new MeshRenderer { mesh = MeshBuilder.CreateCapsule(0.4f, 1.8f), material = new Material { color = new Color(0.95f, 0.95f, 0.95f) } });
@@ -93,6 +104,27 @@ internal static class DevScenes
         var o = new SceneObject(name);
         o.Transform.Position = position;
         o.Add(new MeshRenderer { mesh = mesh, material = new Material { color = color, highlight = highlight } });
+    }
+
+    private static void Board(string name, Texture texture, Vector3 position)
+    {
+        var o = new SceneObject(name);
+        o.Transform.Position = position;
+        o.Transform.EulerAngles = new(-90, 0, 0);
+        o.Add(new MeshRenderer
+        {
+            mesh = MeshBuilder.CreatePlane(6, 6),
+            material = new Material(ShaderKind.Unlit) { mainTexture = texture, textureScale = new(1 / 6f, 1 / 6f) },
+        });
+    }
+
+    /// <summary>Copies the map picture into a texture once, a second in, the way the photo camera does.</summary>
+    private sealed class PhotoTaker : Component
+    {
+        public required RenderTexture source;
+        public required Texture2D into;
+
+        protected internal override void OnCreate() => After(1, () => Graphics.CopyTexture(source, into));
     }
 
     /// <summary>Turns the player right (clockwise from above), the way steering right does.</summary>

@@ -28,6 +28,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly List<Engine.Camera> requested = [];
     private DrawItem[] items = new DrawItem[256];
     private Vector3[] linePoints = new Vector3[64];
+    private readonly Texture2D particleSprite;
     private RenderTexture2D screenTarget;
     private int itemCount;
 
@@ -39,6 +40,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
         depthMaterial.Shader = depthShader;
         skyShader = Raylib.LoadShaderFromMemory(Shaders.SkyVertex, Shaders.SkyFragment);
         sky = new SkyLocations(skyShader);
+        // Particles are soft round puffs: a white disc fading to clear at its rim, tinted per particle.
+        var puff = Raylib.GenImageGradientRadial(32, 32, 0.1f, Color.White, new Color(255, 255, 255, 0));
+        particleSprite = Raylib.LoadTextureFromImage(puff);
+        Raylib.UnloadImage(puff);
     }
 
     public GpuTextures Textures => textures;
@@ -88,6 +93,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         surface.Dispose();
         Raylib.UnloadShader(depthShader);
         Raylib.UnloadShader(skyShader);
+        Raylib.UnloadTexture(particleSprite);
     }
 
     private void EnsureScreenTarget(int width, int height, float scale)
@@ -274,7 +280,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         {
             if (!camera.cullingMask.Contains(r.Layer)) continue;
             if (r is Engine.LineRenderer line) DrawLine(line, eye);
-            else if (r is Engine.ParticleSystem particles) DrawParticles(particles, right, up);
+            else if (r is Engine.ParticleSystem particles) DrawParticles(particles, right, up, particleSprite.Id);
         }
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
@@ -310,10 +316,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.End();
     }
 
-    private static void DrawParticles(Engine.ParticleSystem system, Vector3 right, Vector3 up)
+    private static void DrawParticles(Engine.ParticleSystem system, Vector3 right, Vector3 up, uint sprite)
     {
         if (system.ParticleCount == 0) return;
         var tint = system.material?.color ?? Engine.Color.White;
+        Rlgl.SetTexture(sprite);
         Rlgl.Begin(Quads);
         foreach (ref readonly var p in system.Particles)
         {
@@ -321,12 +328,17 @@ internal sealed unsafe class SceneRenderer : IDisposable
             var c = system.ColorAt(p.Life) * tint;
             var r = right * half;
             var u = up * half;
+            Rlgl.TexCoord2f(0, 1);
             Vertex(p.Position - r - u, c);
+            Rlgl.TexCoord2f(1, 1);
             Vertex(p.Position + r - u, c);
+            Rlgl.TexCoord2f(1, 0);
             Vertex(p.Position + r + u, c);
+            Rlgl.TexCoord2f(0, 0);
             Vertex(p.Position - r + u, c);
         }
         Rlgl.End();
+        Rlgl.SetTexture(0);
     }
 
     private static void DrawDebugLines()
