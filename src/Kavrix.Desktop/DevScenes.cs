@@ -32,7 +32,6 @@ internal static class DevScenes
 
     private static void Build(Scene scene)
     {
-        if (Environment.GetEnvironmentVariable("KAVRIX_CHECK_QUALITY") is { } q) QualitySettings.SetQualityLevel(int.Parse(q));
         var sun = new SceneObject("Sun");
         sun.Transform.EulerAngles = new(50, 35, 0);
         RenderSettings.sun = sun.Add(new Light());

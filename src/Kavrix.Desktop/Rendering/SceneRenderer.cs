@@ -192,7 +192,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
         surface.BeginCamera(camera.transform.Position, pipeline);
-        CollectVisible(camera, projection, view);
+        CollectVisible(camera, pipeline.drawDistance);
         DrawSurfaces(opaque: true);
         Rlgl.DisableDepthMask();
         DrawSurfaces(opaque: false);
@@ -233,9 +233,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Raylib.EndShaderMode();
     }
 
-    private void CollectVisible(Engine.Camera camera, Matrix4x4 projection, Matrix4x4 view)
+    private void CollectVisible(Engine.Camera camera, float drawDistance)
     {
         itemCount = 0;
+        var reach = MathF.Min(camera.farClip, drawDistance);
         var frustum = Engine.Frustum.FromCamera(camera);
         var eye = camera.transform.Position;
         var mask = camera.cullingMask;
@@ -244,6 +245,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             if (r is not Engine.MeshRenderer { mesh: not null, material: { } material } meshRenderer) continue;
             if (!mask.Contains(r.Layer)) continue;
             var bounds = r.WorldBounds;
+            if (Vector3.Distance(eye, bounds.Center) - bounds.Extents.Length() > reach) continue;
             if (!frustum.Intersects(bounds)) continue;
             if (itemCount == items.Length) Array.Resize(ref items, items.Length * 2);
             items[itemCount++] = new DrawItem

@@ -42,7 +42,7 @@ public sealed class ThirdPersonFollow : Component
 
     internal void Place(VirtualCamera camera, float deltaTime, bool snap)
     {
-        if (camera.follow is not { } target) return;
+        if (camera.follow is not { } target || target.SceneObject.IsDestroyed) return;
         var rotation = target.Rotation;
         var position = target.Position;
         dampedTarget = snap || damping <= 0 ? position : Vector3.Lerp(dampedTarget, position, Smooth(damping, deltaTime));
