@@ -57,6 +57,22 @@ internal static class DevScenes
                 new(-48 + i * 9, h / 2f, 60 + i % 3 * 40));
         }
 
+        var water = new SceneObject("Water");
+        water.Transform.Position = new(14, 0.05f, 14);
+        water.Add(new MeshRenderer
+        {
+            mesh = MeshBuilder.CreatePlane(12, 12),
+            castShadows = false,
+            material = new Material(ShaderKind.Water) { color = new Color(0.15f, 0.4f, 0.6f, 0.75f) }
+        });
+        var glass = new SceneObject("Glass");
+        glass.Transform.Position = new(-1, 1, 5);
+        glass.Add(new MeshRenderer
+        {
+            mesh = MeshBuilder.CreateBox(new(1.2f, 2, 0.1f)),
+            castShadows = false,
+            material = new Material(ShaderKind.Transparent) { color = new Color(0.7f, 0.85f, 0.95f, 0.35f), highlight = 1 }
+        });
         var line = new SceneObject("Path").Add(new LineRenderer
         {
             startWidth = 0.3f,
@@ -95,7 +111,7 @@ internal static class DevScenes
         view.Add(new CameraBrain());
         var rig = new SceneObject("Follow");
         rig.Add(new VirtualCamera { follow = player.Transform });
-        rig.Add(new ThirdPersonFollow { cameraDistance = 6, shoulderOffset = new(0, 1.2f, 0), damping = 0 });
+        rig.Add(new ThirdPersonFollow { cameraDistance = 6, pivotOffset = new(0, 1.2f, 0), followSeconds = 0 });
     }
 
     private static void Solid(string name, Mesh mesh, Color color, Vector3 position, float highlight = 0)
