@@ -32,7 +32,6 @@ internal static class DevScenes
 
     private static void Build(Scene scene)
     {
-        if (Environment.GetEnvironmentVariable("KAVRIX_CHECK_QUALITY") is { } q) QualitySettings.SetQualityLevel(int.Parse(q));
         var sun = new SceneObject("Sun");
         sun.Transform.EulerAngles = new(50, 35, 0);
         RenderSettings.sun = sun.Add(new Light());
@@ -58,6 +57,22 @@ internal static class DevScenes
                 new(-48 + i * 9, h / 2f, 60 + i % 3 * 40));
         }
 
+        var water = new SceneObject("Water");
+        water.Transform.Position = new(14, 0.05f, 14);
+        water.Add(new MeshRenderer
+        {
+            mesh = MeshBuilder.CreatePlane(12, 12),
+            castShadows = false,
+            material = new Material(ShaderKind.Water) { color = new Color(0.15f, 0.4f, 0.6f, 0.75f) }
+        });
+        var glass = new SceneObject("Glass");
+        glass.Transform.Position = new(-1, 1, 5);
+        glass.Add(new MeshRenderer
+        {
+            mesh = MeshBuilder.CreateBox(new(1.2f, 2, 0.1f)),
+            castShadows = false,
+            material = new Material(ShaderKind.Transparent) { color = new Color(0.7f, 0.85f, 0.95f, 0.35f), highlight = 1 }
+        });
         var line = new SceneObject("Path").Add(new LineRenderer
         {
             startWidth = 0.3f,
@@ -76,6 +91,17 @@ internal static class DevScenes
             gravityScale = -0.05f
         });
 
+        // A top-down orthographic camera into a render texture, shown on a board; a photo of it on a second board.
+        var map = new RenderTexture(256, 256);
+        var top = new SceneObject("Map Camera");
+        top.Transform.Position = new(0, 60, 10);
+        top.Transform.EulerAngles = new(90, 0, 0);
+        top.Add(new Camera { orthographic = true, orthographicSize = 20, targetTexture = map, depth = -1 });
+        Board("Map Board", map, new(-4, 3.5f, 20));
+        var photo = new Texture2D(256, 256);
+        Board("Photo Board", photo, new(4, 3.5f, 20));
+        top.Add(new PhotoTaker { source = map, into = photo });
+
         var player = new SceneObject("Player");
         player.Transform.Position = new(0, 1, 0);
         player.Add(new MeshRenderer { mesh = MeshBuilder.CreateCapsule(0.4f, 1.8f), material = new Material { color = new Color(0.95f, 0.95f, 0.95f) } });
@@ -85,7 +111,7 @@ internal static class DevScenes
         view.Add(new CameraBrain());
         var rig = new SceneObject("Follow");
         rig.Add(new VirtualCamera { follow = player.Transform });
-        rig.Add(new ThirdPersonFollow { cameraDistance = 6, shoulderOffset = new(0, 1.2f, 0), damping = 0 });
+        rig.Add(new ThirdPersonFollow { cameraDistance = 6, pivotOffset = new(0, 1.2f, 0), followSeconds = 0 });
     }
 
     private static void Solid(string name, Mesh mesh, Color color, Vector3 position, float highlight = 0)
@@ -93,6 +119,27 @@ internal static class DevScenes
         var o = new SceneObject(name);
         o.Transform.Position = position;
         o.Add(new MeshRenderer { mesh = mesh, material = new Material { color = color, highlight = highlight } });
+    }
+
+    private static void Board(string name, Texture texture, Vector3 position)
+    {
+        var o = new SceneObject(name);
+        o.Transform.Position = position;
+        o.Transform.EulerAngles = new(-90, 0, 0);
+        o.Add(new MeshRenderer
+        {
+            mesh = MeshBuilder.CreatePlane(6, 6),
+            material = new Material(ShaderKind.Unlit) { mainTexture = texture, textureScale = new(1 / 6f, 1 / 6f) },
+        });
+    }
+
+    /// <summary>Copies the map picture into a texture once, a second in, the way the photo camera does.</summary>
+    private sealed class PhotoTaker : Component
+    {
+        public required RenderTexture source;
+        public required Texture2D into;
+
+        protected internal override void OnCreate() => After(1, () => Graphics.CopyTexture(source, into));
     }
 
     /// <summary>Turns the player right (clockwise from above), the way steering right does.</summary>

@@ -28,6 +28,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly List<Engine.Camera> requested = [];
     private DrawItem[] items = new DrawItem[256];
     private Vector3[] linePoints = new Vector3[64];
+    private readonly Texture2D particleSprite;
     private RenderTexture2D screenTarget;
     private int itemCount;
 
@@ -39,6 +40,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
         depthMaterial.Shader = depthShader;
         skyShader = Raylib.LoadShaderFromMemory(Shaders.SkyVertex, Shaders.SkyFragment);
         sky = new SkyLocations(skyShader);
+        // Particles are soft round puffs: a white disc fading to clear at its rim, tinted per particle.
+        var puff = Raylib.GenImageGradientRadial(32, 32, 0.1f, Color.White, new Color(255, 255, 255, 0));
+        particleSprite = Raylib.LoadTextureFromImage(puff);
+        Raylib.UnloadImage(puff);
     }
 
     public GpuTextures Textures => textures;
@@ -88,6 +93,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         surface.Dispose();
         Raylib.UnloadShader(depthShader);
         Raylib.UnloadShader(skyShader);
+        Raylib.UnloadTexture(particleSprite);
     }
 
     private void EnsureScreenTarget(int width, int height, float scale)
@@ -103,7 +109,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private void CollectCameras()
     {
         cameras.Clear();
-        foreach (var camera in Engine.Camera.AllCameras) cameras.Add(camera);
+        foreach (var camera in Engine.RenderRegistry.Cameras) cameras.Add(camera);
         // Insertion sort by depth: stable, allocation-free and quick for a handful of cameras.
         for (var i = 1; i < cameras.Count; i++)
         {
@@ -186,7 +192,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
         surface.BeginCamera(camera.transform.Position, pipeline);
-        CollectVisible(camera, projection, view);
+        CollectVisible(camera, pipeline.drawDistance);
         DrawSurfaces(opaque: true);
         Rlgl.DisableDepthMask();
         DrawSurfaces(opaque: false);
@@ -227,9 +233,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Raylib.EndShaderMode();
     }
 
-    private void CollectVisible(Engine.Camera camera, Matrix4x4 projection, Matrix4x4 view)
+    private void CollectVisible(Engine.Camera camera, float drawDistance)
     {
         itemCount = 0;
+        var reach = MathF.Min(camera.farClip, drawDistance);
         var frustum = Engine.Frustum.FromCamera(camera);
         var eye = camera.transform.Position;
         var mask = camera.cullingMask;
@@ -238,6 +245,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             if (r is not Engine.MeshRenderer { mesh: not null, material: { } material } meshRenderer) continue;
             if (!mask.Contains(r.Layer)) continue;
             var bounds = r.WorldBounds;
+            if (Vector3.Distance(eye, bounds.Center) - bounds.Extents.Length() > reach) continue;
             if (!frustum.Intersects(bounds)) continue;
             if (itemCount == items.Length) Array.Resize(ref items, items.Length * 2);
             items[itemCount++] = new DrawItem
@@ -247,7 +255,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 Renderer = meshRenderer,
             };
         }
-        Array.Sort(items, 0, itemCount, DrawItem.Order.Instance);
+        items.AsSpan(0, itemCount).Sort(DrawItem.Compare);
     }
 
     private void DrawSurfaces(bool opaque)
@@ -274,7 +282,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         {
             if (!camera.cullingMask.Contains(r.Layer)) continue;
             if (r is Engine.LineRenderer line) DrawLine(line, eye);
-            else if (r is Engine.ParticleSystem particles) DrawParticles(particles, right, up);
+            else if (r is Engine.ParticleSystem particles) DrawParticles(particles, right, up, particleSprite.Id);
         }
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
@@ -310,10 +318,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.End();
     }
 
-    private static void DrawParticles(Engine.ParticleSystem system, Vector3 right, Vector3 up)
+    private static void DrawParticles(Engine.ParticleSystem system, Vector3 right, Vector3 up, uint sprite)
     {
         if (system.ParticleCount == 0) return;
         var tint = system.material?.color ?? Engine.Color.White;
+        Rlgl.SetTexture(sprite);
         Rlgl.Begin(Quads);
         foreach (ref readonly var p in system.Particles)
         {
@@ -321,12 +330,17 @@ internal sealed unsafe class SceneRenderer : IDisposable
             var c = system.ColorAt(p.Life) * tint;
             var r = right * half;
             var u = up * half;
+            Rlgl.TexCoord2f(0, 1);
             Vertex(p.Position - r - u, c);
+            Rlgl.TexCoord2f(1, 1);
             Vertex(p.Position + r - u, c);
+            Rlgl.TexCoord2f(1, 0);
             Vertex(p.Position + r + u, c);
+            Rlgl.TexCoord2f(0, 0);
             Vertex(p.Position - r + u, c);
         }
         Rlgl.End();
+        Rlgl.SetTexture(0);
     }
 
     private static void DrawDebugLines()

@@ -3,31 +3,32 @@ using System.Numerics;
 namespace Kavrix.Engine;
 
 /// <summary>
-/// The follow stage of a virtual camera: it puts the view behind and above its target on an arm (shoulder offset,
-/// then a vertical arm, then the camera distance back along the target's forward axis) and looks where the target
-/// looks. A sphere cast along the arm pulls the view in before a wall; it eases back out when the wall is gone.
+/// The follow stage of a virtual camera: it puts the view behind and above its target on an arm (a pivot offset,
+/// then a rise, then the camera distance back along the target's forward axis) and looks where the target looks. A sphere cast along the arm pulls the view in before a wall; it eases back out when the wall is gone.
 /// </summary>
 public sealed class ThirdPersonFollow : Component
 {
     private Vector3 dampedTarget;
     private float currentDistance = -1;
 
-    /// <summary>Offset of the arm's root from the target, in the target's axes.</summary>
-    public Vector3 shoulderOffset = new(0, 0.6f, 0);
+    /// <summary>Offset of the arm's pivot from the target, in the target's axes.</summary>
+    public Vector3 pivotOffset = new(0, 0.6f, 0);
 
-    public float verticalArmLength = 0.4f;
+    /// <summary>How far the arm rises above its pivot before it reaches back.</summary>
+    public float armHeight = 0.4f;
     public float cameraDistance = 4;
 
     /// <summary>Seconds for the view to catch most of the way up with the target's position; 0 follows at once.</summary>
-    public float damping = 0.1f;
+    public float followSeconds = 0.1f;
 
     /// <summary>Radius of the sphere the view keeps clear of walls.</summary>
-    public float cameraRadius = 0.25f;
+    public float clearance = 0.25f;
 
-    public LayerMask cameraCollisionFilter = LayerMask.Everything;
+    /// <summary>The layers whose colliders the view stays out of.</summary>
+    public LayerMask wallLayers = LayerMask.Everything;
 
     /// <summary>Seconds for the view to return outwards once a wall no longer blocks it.</summary>
-    public float dampingFromCollision = 0.5f;
+    public float returnSeconds = 0.5f;
 
     /// <summary>The distance along the arm the view is at now, after walls.</summary>
     public float CurrentDistance => currentDistance < 0 ? cameraDistance : currentDistance;
@@ -42,20 +43,20 @@ public sealed class ThirdPersonFollow : Component
 
     internal void Place(VirtualCamera camera, float deltaTime, bool snap)
     {
-        if (camera.follow is not { } target) return;
+        if (camera.follow is not { } target || target.SceneObject.IsDestroyed) return;
         var rotation = target.Rotation;
         var position = target.Position;
-        dampedTarget = snap || damping <= 0 ? position : Vector3.Lerp(dampedTarget, position, Smooth(damping, deltaTime));
-        var root = dampedTarget + Vector3.Transform(shoulderOffset, rotation);
-        var hand = root + Vector3.Transform(new Vector3(0, verticalArmLength, 0), rotation);
+        dampedTarget = snap || followSeconds <= 0 ? position : Vector3.Lerp(dampedTarget, position, Smooth(followSeconds, deltaTime));
+        var root = dampedTarget + Vector3.Transform(pivotOffset, rotation);
+        var hand = root + Vector3.Transform(new Vector3(0, armHeight, 0), rotation);
         var back = -Vector3.Transform(Vector3.UnitZ, rotation);
         var wanted = cameraDistance;
-        if (wanted > 0 && Cast(hand, cameraRadius, back, out var hit, wanted, cameraCollisionFilter, QueryTriggers.Ignore))
+        if (wanted > 0 && Cast(hand, clearance, back, out var hit, wanted, wallLayers, QueryTriggers.Ignore))
             wanted = MathF.Max(0, hit.Distance);
-        if (snap || currentDistance < 0 || wanted < currentDistance || dampingFromCollision <= 0)
+        if (snap || currentDistance < 0 || wanted < currentDistance || returnSeconds <= 0)
             currentDistance = wanted; // never through a wall: pulling in is immediate
         else
-            currentDistance += (wanted - currentDistance) * Smooth(dampingFromCollision, deltaTime);
+            currentDistance += (wanted - currentDistance) * Smooth(returnSeconds, deltaTime);
         camera.transform.SetPositionAndRotation(hand + back * currentDistance, rotation);
     }
 

@@ -90,11 +90,11 @@ public class CameraRigTests
             rig.Add(new VirtualCamera { follow = target });
             follow = rig.Add(new ThirdPersonFollow
             {
-                shoulderOffset = Vector3.Zero,
-                verticalArmLength = 1,
+                pivotOffset = Vector3.Zero,
+                armHeight = 1,
                 cameraDistance = 4,
-                damping = 0,
-                cameraRadius = 0.25f,
+                followSeconds = 0,
+                clearance = 0.25f,
             });
         });
         float? wallZ = -2; // a wall across the world at this depth, behind the target
