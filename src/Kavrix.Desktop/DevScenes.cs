@@ -139,7 +139,7 @@ internal static class DevScenes
         public required RenderTexture source;
         public required Texture2D into;
 
-        protected internal override void OnCreate() => After(1, () => Graphics.CopyTexture(source, into));
+        protected override void OnCreate() => After(1, () => Graphics.CopyTexture(source, into));
     }
 
     /// <summary>Turns the player right (clockwise from above), the way steering right does.</summary>

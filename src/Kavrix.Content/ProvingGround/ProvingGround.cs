@@ -49,12 +49,12 @@ public static class ProvingGround
     private static void Sky()
     {
         var sun = new SceneObject("Sun").Turned(-35, 48);
-        RenderSettings.sun = sun.Add(new Light { intensity = 1.15f, shadows = true });
+        RenderSettings.sun = sun.Add(new Light { intensity = 1.0f, shadows = true });
         RenderSettings.skyTopColor = Palette.SkyTop;
         RenderSettings.skyHorizonColor = Palette.SkyHorizon;
         RenderSettings.groundColor = Palette.StoneShade;
-        RenderSettings.ambientSkyColor = Color.Hex("#A9C3DA");
-        RenderSettings.ambientGroundColor = Color.Hex("#8C7A62");
+        RenderSettings.ambientSkyColor = Color.Hex("#6A7F95");
+        RenderSettings.ambientGroundColor = Color.Hex("#4C4236");
         RenderSettings.fog = true;
         RenderSettings.fogColor = Palette.Haze;
         RenderSettings.fogStart = 60;
@@ -103,9 +103,9 @@ public static class ProvingGround
         follow.Add(new ThirdPersonFollow
         {
             cameraDistance = 7,
-            shoulderOffset = new Vector3(0, 1.6f, 0),
-            verticalArmLength = 1.2f,
-            cameraCollisionFilter = new LayerMask(~(1 << ProbeLayer)),
+            pivotOffset = new Vector3(0, 1.6f, 0),
+            armHeight = 1.2f,
+            wallLayers = new LayerMask(~(1 << ProbeLayer)),
         });
     }
 
@@ -208,8 +208,8 @@ public static class ProvingGround
         {
             name = "Paving",
             mainTexture = ProceduralTextures.Paving(Palette.StoneShade, Palette.Kerb * 0.8f),
-            // Four-metre flags over the yard's 400 by 120 metres.
-            textureScale = new Vector2(100, 30),
+            // Surfaces are mapped in metres: one picture of four flags spans eight metres.
+            textureScale = new Vector2(0.125f, 0.125f),
         };
         public readonly Material Paint = new(ShaderKind.Lit) { name = "Paint", highlight = 0.6f };
         public readonly DetectableType ProbeTag = new() { name = "Probe" };

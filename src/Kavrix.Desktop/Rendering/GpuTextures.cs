@@ -55,8 +55,10 @@ internal sealed unsafe class GpuTextures : IDisposable
                 Raylib.UpdateTexture(entry.Texture, data);
             }
         }
-        Raylib.SetTextureFilter(entry.Texture,
-            texture.filterMode == Engine.FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear);
+        // Smooth textures get a mip chain, so that patterns repeated over large surfaces do not shimmer.
+        var smooth = texture.filterMode != Engine.FilterMode.Point;
+        if (smooth) Raylib.GenTextureMipmaps(ref entry.Texture);
+        Raylib.SetTextureFilter(entry.Texture, smooth ? TextureFilter.Trilinear : TextureFilter.Point);
         entry.Version = texture.Version;
         entry.Width = texture.Width;
         entry.Height = texture.Height;
