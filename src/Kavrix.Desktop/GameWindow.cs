@@ -40,8 +40,8 @@ internal static class GameWindow
         var exitCode = 0;
         try
         {
-            Application.Start(DevScenes.Extend(KavrixGame.CreateSetup(dataDirectory, options.Dev, options.Scene,
-                Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), hasWindow: true)));
+            Application.Start(KavrixGame.CreateSetup(dataDirectory, options.Dev, options.Scene,
+                Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), hasWindow: true));
             exitCode = Loop(options, renderer, overlay, font);
         }
         finally

@@ -8,7 +8,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        var scenes = DevScenes.Names(KavrixGame.Scenes);
+        var scenes = KavrixGame.Scenes;
         var parsed = CommandLine.Parse(args, scenes, Console.Out);
         if (!parsed.ShouldRun)
         {

@@ -44,6 +44,7 @@ public static class ProvingGround
         Ramp(looks);
         DetectorGate(looks);
         Regions(looks);
+        Surroundings(looks);
     }
 
     private static void Sky()
@@ -133,7 +134,7 @@ public static class ProvingGround
         var slope = MathF.Atan2(rise, length) * Angles.RadiansToDegrees;
         var surface = MathF.Sqrt(rise * rise + length * length);
         ramp.Child("Slope").At(0, rise / 2 - 0.15f, length / 2).Turned(0, -slope)
-            .With(new MeshBuilder().Box(new Vector3(width, 0.3f, surface), Palette.Stone).ToMesh("Slope"), looks.Plain)
+            .With(new MeshBuilder().Box(new Vector3(width, 0.3f, surface), Palette.StoneShade).ToMesh("Slope"), looks.Plain)
             .Solid(new Vector3(width, 0.3f, surface));
         ramp.Child("Deck").At(0, rise / 2 - 0.05f, length + 2.5f)
             .With(new MeshBuilder().Box(new Vector3(width, rise - 0.1f, 5), Palette.Terracotta).ToMesh("Deck"),
@@ -177,17 +178,38 @@ public static class ProvingGround
         }
     }
 
+    /// <summary>A low wall closes the yard, with trees along it, so that the edge belongs to the place.</summary>
+    private static void Surroundings(Looks looks)
+    {
+        var west = -40f;
+        var east = RegionSpacing * (RegionCount + 1) + 20;
+        var north = 40f;
+        var south = -40f;
+        var wall = new SceneObject("Yard wall");
+        void Wall(string name, Vector3 centre, Vector3 size) => wall.Child(name).At(centre.X, centre.Y, centre.Z)
+            .With(new MeshBuilder().BevelledBox(size, 0.08f, Palette.Terracotta).ToMesh(name), looks.Plain)
+            .Solid(size);
+        Wall("North", new Vector3((west + east) / 2, 0.6f, north), new Vector3(east - west, 1.2f, 0.6f));
+        Wall("South", new Vector3((west + east) / 2, 0.6f, south), new Vector3(east - west, 1.2f, 0.6f));
+        Wall("West", new Vector3(west, 0.6f, 0), new Vector3(0.6f, 1.2f, north - south));
+        Wall("East", new Vector3(east, 0.6f, 0), new Vector3(0.6f, 1.2f, north - south));
+        var trees = new SceneObject("Trees");
+        for (var x = west + 6; x < east - 4; x += 11)
+        {
+            trees.Child("Tree").At(x, 0, north - 3.5f).With(looks.TreeMesh, looks.Plain)
+                .Solid(new Vector3(0.4f, 2.4f, 0.4f), new Vector3(0, 1.2f, 0));
+            trees.Child("Tree").At(x + 5, 0, south + 3.5f).With(looks.TreeMesh, looks.Plain)
+                .Solid(new Vector3(0.4f, 2.4f, 0.4f), new Vector3(0, 1.2f, 0));
+        }
+    }
+
     /// <summary>What streams in with one region: a grove of trees and a row of columns beside the road.</summary>
     private static void BuildRegionContent(int index)
     {
         var looks = new Looks();
         var x = RegionSpacing * (index + 1);
         var root = new SceneObject($"Region {index} content").At(x, 0, 0);
-        var tree = new MeshBuilder()
-            .At(new Vector3(0, 1.2f, 0)).Cylinder(0.18f, 2.4f, Palette.Bark)
-            .At(new Vector3(0, 3.2f, 0)).Sphere(1.4f, Palette.Leaf)
-            .At(new Vector3(0.5f, 3.9f, 0.2f)).Sphere(0.9f, Palette.LeafDark)
-            .ToMesh("Tree");
+        var tree = looks.TreeMesh;
         for (var i = 0; i < 6; i++)
         {
             var z = i % 2 == 0 ? 9f : -9f;
@@ -213,6 +235,12 @@ public static class ProvingGround
         };
         public readonly Material Paint = new(ShaderKind.Lit) { name = "Paint", highlight = 0.6f };
         public readonly DetectableType ProbeTag = new() { name = "Probe" };
+
+        public readonly Mesh TreeMesh = new MeshBuilder()
+            .At(new Vector3(0, 1.2f, 0)).Cylinder(0.18f, 2.4f, Palette.Bark)
+            .At(new Vector3(0, 3.2f, 0)).Sphere(1.4f, Palette.Leaf)
+            .At(new Vector3(0.5f, 3.9f, 0.2f)).Sphere(0.9f, Palette.LeafDark)
+            .ToMesh("Tree");
 
         public readonly Mesh CrateMesh = new MeshBuilder()
             .BevelledBox(Vector3.One, 0.06f, Palette.Wood)
