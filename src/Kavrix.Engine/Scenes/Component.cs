@@ -108,12 +108,12 @@ public abstract class Component : IDestroyable
     protected virtual void OnCollisionExit(Collision collision) { }
 
     /// <summary>The application gained (true) or lost (false) the focus.</summary>
-    protected virtual void OnFocus(bool focused) { }
+    protected virtual void OnApplicationFocus(bool focused) { }
 
     /// <summary>The application was paused (true) or resumed (false).</summary>
-    protected virtual void OnPause(bool paused) { }
+    protected virtual void OnApplicationPause(bool paused) { }
 
-    protected virtual void OnQuit() { }
+    protected virtual void OnApplicationQuit() { }
 
     /// <summary>The animation controller's inverse-kinematics pass for one of its layers.</summary>
     protected virtual void OnIK(int layer) { }
@@ -131,7 +131,7 @@ public abstract class Component : IDestroyable
     internal void RunAfterFrame() => OnAfterFrame();
     internal void RunDisable() => OnDisable();
     internal void RunDestroy() => OnDestroy();
-    internal void RunQuit() => OnQuit();
+    internal void RunQuit() => OnApplicationQuit();
     internal void RunGizmos() => OnGizmos();
     internal void RunTriggerEnter(Collider other) => OnTriggerEnter(other);
     internal void RunTriggerStay(Collider other) => OnTriggerStay(other);
@@ -139,8 +139,8 @@ public abstract class Component : IDestroyable
     internal void RunCollisionEnter(Collision collision) => OnCollisionEnter(collision);
     internal void RunCollisionStay(Collision collision) => OnCollisionStay(collision);
     internal void RunCollisionExit(Collision collision) => OnCollisionExit(collision);
-    internal void RunFocus(bool focused) => OnFocus(focused);
-    internal void RunPause(bool paused) => OnPause(paused);
+    internal void RunFocus(bool focused) => OnApplicationFocus(focused);
+    internal void RunPause(bool paused) => OnApplicationPause(paused);
     internal void RunIK(int layer) => OnIK(layer);
 
     public override string ToString() => $"{Name} ({GetType().Name})";

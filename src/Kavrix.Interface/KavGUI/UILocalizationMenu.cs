@@ -1,0 +1,13 @@
+using Kavrix.Patterns.Singleton;
+
+namespace Kavrix.KavGUI;
+
+/// <summary>The language menu.</summary>
+public sealed class UILocalizationMenu : Singleton<UILocalizationMenu>
+{
+    public required UIElement element;
+
+    public void Show() => element.Show();
+
+    public void Hide() => element.Hide();
+}
