@@ -25,6 +25,8 @@ public static class KavrixGame
 
     private static void Register()
     {
+        GameFonts.Register();
+        GameTexts.Register();
         ProvingGround.Define();
     }
 }

@@ -23,7 +23,7 @@ internal static class FontLoader
     {
         try
         {
-            var bytes = Typeface.ReadRegular(assemblyPath);
+            var bytes = Kavrix.Content.Typeface.ReadRegular(assemblyPath);
             var codepoints = Codepoints();
             // Tall glyphs such as the bar reach past the base size; the library only warns about it.
             Raylib.SetTraceLogLevel(TraceLogLevel.Error);

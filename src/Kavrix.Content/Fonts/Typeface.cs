@@ -1,14 +1,14 @@
 using System.Reflection.Metadata;
 using System.Reflection.PortableExecutable;
 
-namespace Kavrix.Desktop;
+namespace Kavrix.Content;
 
 /// <summary>
-/// Reads the font files out of the typeface assembly that the build copies beside the program. The assembly is
+/// Reads the font files out of the typeface assembly that the build copies beside every host of the game. The assembly is
 /// never loaded: its embedded resource is an index (index length, version, count; then per file a path, offset and
 /// size) followed by the files themselves.
 /// </summary>
-internal static class Typeface
+public static class Typeface
 {
     public const string AssemblyFile = "Avalonia.Fonts.Inter.dll";
     private const string ResourceName = "!AvaloniaResources";
@@ -37,15 +37,17 @@ internal static class Typeface
     }
 
     /// <summary>The bytes of the regular face: the file whose name ends in "-Regular.ttf", else the first font.</summary>
-    public static byte[] ReadRegular(string assemblyPath)
+    public static byte[] ReadRegular(string assemblyPath) => ReadFace(ReadFiles(assemblyPath), "-Regular.ttf");
+
+    /// <summary>The bytes of the face whose file name ends as given, else the first font.</summary>
+    public static byte[] ReadFace(Dictionary<string, byte[]> files, string ending)
     {
-        var files = ReadFiles(assemblyPath);
         byte[]? first = null;
         foreach (var (path, bytes) in files)
         {
             if (!path.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) &&
                 !path.EndsWith(".otf", StringComparison.OrdinalIgnoreCase)) continue;
-            if (path.EndsWith("-Regular.ttf", StringComparison.OrdinalIgnoreCase)) return bytes;
+            if (path.EndsWith(ending, StringComparison.OrdinalIgnoreCase)) return bytes;
             first ??= bytes;
         }
         return first ?? throw new InvalidDataException("The typeface assembly holds no font file.");

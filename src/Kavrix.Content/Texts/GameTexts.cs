@@ -1,0 +1,62 @@
+using Kavrix.Engine;
+
+namespace Kavrix.Content;
+
+/// <summary>Every text of the interface in English and Turkish, registered with the engine's localization.</summary>
+public static class GameTexts
+{
+    public const string Table = "UI";
+    public const string English = "en";
+    public const string Turkish = "tr";
+
+    /// <summary>Key, English, Turkish.</summary>
+    public static readonly (string Key, string En, string Tr)[] Entries =
+    [
+        ("menu.play", "Play", "Oyna"),
+        ("menu.garage", "Garage", "Garaj"),
+        ("menu.shop.cars", "Cars", "Arabalar"),
+        ("menu.shop.officers", "Officers", "Memurlar"),
+        ("menu.shop.guns", "Guns", "Silahlar"),
+        ("menu.settings", "Settings", "Ayarlar"),
+        ("menu.language", "Language", "Dil"),
+        ("menu.privacy", "Privacy options", "Gizlilik seçenekleri"),
+        ("menu.quit", "Quit", "Çıkış"),
+        ("menu.tagline", "Patrol the coast", "Kıyıda devriye"),
+        ("settings.title", "Settings", "Ayarlar"),
+        ("settings.frameRate", "Frame rate", "Kare hızı"),
+        ("settings.quality", "Graphics quality", "Grafik kalitesi"),
+        ("settings.renderScale", "Render scale", "Görüntü ölçeği"),
+        ("settings.steering", "Steering", "Direksiyon"),
+        ("settings.pedals", "Pedals", "Pedallar"),
+        ("settings.music", "Music", "Müzik"),
+        ("settings.effects", "Sound effects", "Ses efektleri"),
+        ("quality.low", "Low", "Düşük"),
+        ("quality.medium", "Medium", "Orta"),
+        ("quality.high", "High", "Yüksek"),
+        ("language.title", "Language", "Dil"),
+        ("language.en", "English", "English"),
+        ("language.tr", "Türkçe", "Türkçe"),
+        ("quit.title", "Leave the city?", "Şehirden ayrılıyor musun?"),
+        ("quit.body", "Your progress is saved.", "İlerlemen kaydedildi."),
+        ("quit.yes", "Quit", "Çık"),
+        ("quit.no", "Stay", "Kal"),
+        ("common.back", "Back", "Geri"),
+        ("common.close", "Close", "Kapat"),
+        ("loading", "Loading…", "Yükleniyor…"),
+    ];
+
+    /// <summary>Adds both languages and the table; English until the saved language says otherwise.</summary>
+    public static void Register()
+    {
+        Localization.AddLocale(English, "English");
+        Localization.AddLocale(Turkish, "Türkçe");
+        var table = new StringTable(Table);
+        foreach (var (key, en, tr) in Entries)
+        {
+            table.Set(English, key, en);
+            table.Set(Turkish, key, tr);
+        }
+        Localization.AddTable(table);
+        Localization.SelectedLocale ??= Localization.GetLocale(English);
+    }
+}
