@@ -8,7 +8,7 @@ public static class KavrixGame
     /// <summary>The scene opened when no other is asked for.</summary>
     public const string DefaultScene = SceneNames.ProvingGround;
 
-    public static IReadOnlyList<string> Scenes => [SceneNames.ProvingGround];
+    public static IReadOnlyList<string> Scenes => [SceneNames.Menu, SceneNames.ProvingGround];
 
     public static ApplicationSetup CreateSetup(string? dataDirectory = null, bool dev = false, string? scene = null,
         int width = 1280, int height = 720, bool hasWindow = false, int seed = 1) => new()
@@ -27,6 +27,7 @@ public static class KavrixGame
     {
         GameFonts.Register();
         GameTexts.Register();
+        SceneManager.Define(SceneNames.Menu, MainMenu.Build);
         ProvingGround.Define();
     }
 }

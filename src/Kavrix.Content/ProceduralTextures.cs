@@ -27,4 +27,35 @@ public static class ProceduralTextures
         texture.Apply();
         return texture;
     }
+
+    /// <summary>
+    /// One bay of a facade, three metres wide and one storey high: plain wall around a tall window with a sill
+    /// and a shutter shade. White and greys, so that a building's own colour tints it.
+    /// </summary>
+    public static Texture2D Facade(int size = 64)
+    {
+        var texture = new Texture2D(size, size) { name = "Facade" };
+        var wall = new Color(1, 1, 1);
+        var glass = new Color(0.22f, 0.3f, 0.38f);
+        var frame = new Color(0.62f, 0.6f, 0.58f);
+        var sill = new Color(0.85f, 0.84f, 0.82f);
+        for (var y = 0; y < size; y++)
+            for (var x = 0; x < size; x++)
+            {
+                var u = (x + 0.5f) / size;
+                var v = (y + 0.5f) / size;
+                var color = wall;
+                var inWindow = u > 0.3f && u < 0.7f && v > 0.28f && v < 0.82f;
+                var inFrame = u > 0.27f && u < 0.73f && v > 0.25f && v < 0.85f;
+                if (inFrame) color = frame;
+                if (inWindow) color = u is > 0.485f and < 0.515f || v is > 0.6f and < 0.63f ? frame : glass;
+                if (u > 0.24f && u < 0.76f && v > 0.2f && v < 0.25f) color = sill;
+                // A soft darkening under each floor line gives the storeys some weight.
+                if (v < 0.06f) color *= 0.86f;
+                texture.SetPixel(x, y, color);
+            }
+        texture.Apply();
+        return texture;
+    }
 }
+

@@ -2,5 +2,6 @@ namespace Kavrix.Content;
 
 public static class SceneNames
 {
+    public const string Menu = "menu";
     public const string ProvingGround = "proving";
 }

@@ -1,0 +1,115 @@
+using System.Numerics;
+using Kavrix.Engine;
+using Kavrix.Presentation;
+
+namespace Kavrix.Content;
+
+/// <summary>The view behind the main menu: the harbour front in the late afternoon, the camera drifting slowly.</summary>
+public static class MenuBackdrop
+{
+    public static void Build()
+    {
+        Light();
+        Sea();
+        Quay();
+        Town();
+        var camera = new SceneObject("Main camera") { Tag = Camera.MainTag };
+        camera.Add(new Camera { fieldOfView = 50, farClip = 600 });
+        camera.Add(new CameraDrift { pivot = new Vector3(4, 0, 14), distance = 36, height = 7, centreYaw = 195 });
+    }
+
+    private static void Light()
+    {
+        var sun = new SceneObject("Sun").Turned(35, 26);
+        RenderSettings.sun = sun.Add(new Light { color = Color.Hex("#FFE2B8"), intensity = 1.05f, shadows = true });
+        RenderSettings.skyTopColor = Color.Hex("#3F7CC4");
+        RenderSettings.skyHorizonColor = Color.Hex("#F3D9B5");
+        RenderSettings.groundColor = Palette.StoneShade;
+        RenderSettings.ambientSkyColor = Color.Hex("#6C7F98");
+        RenderSettings.ambientGroundColor = Color.Hex("#5A4A3A");
+        RenderSettings.fog = true;
+        RenderSettings.fogColor = Color.Hex("#E9D9C3");
+        RenderSettings.fogStart = 80;
+        RenderSettings.fogEnd = 420;
+    }
+
+    private static void Sea()
+    {
+        var water = new Material(ShaderKind.Water) { name = "Sea", color = Palette.Sea.WithAlpha(0.92f), highlight = 0.9f };
+        new SceneObject("Sea").At(0, -0.6f, -260)
+            .With(MeshBuilder.CreatePlane(1400, 520, Color.White), water, castShadows: false);
+    }
+
+    private static void Quay()
+    {
+        var paving = new Material(ShaderKind.Lit)
+        {
+            name = "Quay",
+            mainTexture = ProceduralTextures.Paving(Palette.Stone, Palette.StoneShade * 0.8f),
+            textureScale = new Vector2(0.25f, 0.25f),
+        };
+        new SceneObject("Quay").At(0, -0.5f, 40)
+            .With(MeshBuilder.CreateBox(new Vector3(600, 1, 80)), paving, castShadows: false);
+        var edge = new MeshBuilder().Box(new Vector3(600, 0.5f, 0.8f), Palette.StoneShade).ToMesh("Quay edge");
+        new SceneObject("Quay edge").At(0, 0.05f, 0.4f).With(edge, new Material { name = "Stone" });
+
+        var lamp = new MeshBuilder()
+            .At(new Vector3(0, 2, 0)).Cylinder(0.07f, 4, Palette.Asphalt)
+            .At(new Vector3(0, 4.05f, 0)).Sphere(0.22f, Color.Hex("#FFF1C9"))
+            .ToMesh("Lamp");
+        var tree = new MeshBuilder()
+            .At(new Vector3(0, 1.4f, 0)).Cylinder(0.2f, 2.8f, Palette.Bark)
+            .At(new Vector3(0, 3.6f, 0)).Sphere(1.6f, Palette.Leaf)
+            .At(new Vector3(-0.6f, 4.3f, 0.3f)).Sphere(1.0f, Palette.LeafDark)
+            .ToMesh("Tree");
+        var plain = new Material { name = "Plain" };
+        var street = new SceneObject("Promenade");
+        for (var x = -60; x <= 60; x += 12)
+        {
+            street.Child("Lamp").At(x, 0, 2.2f).With(lamp, plain);
+            street.Child("Tree").At(x + 6, 0, 4.5f).With(tree, plain);
+        }
+        var bench = new MeshBuilder()
+            .At(new Vector3(0, 0.45f, 0)).Box(new Vector3(1.8f, 0.1f, 0.5f), Palette.Wood)
+            .At(new Vector3(0, 0.75f, -0.22f)).Box(new Vector3(1.8f, 0.5f, 0.08f), Palette.Wood)
+            .At(new Vector3(-0.8f, 0.2f, 0)).Box(new Vector3(0.1f, 0.4f, 0.45f), Palette.Asphalt)
+            .At(new Vector3(0.8f, 0.2f, 0)).Box(new Vector3(0.1f, 0.4f, 0.45f), Palette.Asphalt)
+            .ToMesh("Bench");
+        for (var x = -54; x <= 54; x += 24) street.Child("Bench").At(x, 0, 3.2f).Turned(180).With(bench, plain);
+        var road = new MeshBuilder().Box(new Vector3(600, 0.04f, 8), Palette.Asphalt)
+            .At(new Vector3(0, 0.025f, 0)).Box(new Vector3(600, 0.01f, 0.2f), Palette.LanePaint).ToMesh("Road");
+        new SceneObject("Road").At(0, 0.02f, 11).With(road, plain, castShadows: false);
+    }
+
+    private static void Town()
+    {
+        var kit = new BuildingKit();
+        Color[] walls =
+        [
+            Color.Hex("#E8D8BC"), Color.Hex("#D9B99A"), Color.Hex("#F0E3CF"), Color.Hex("#C9A27E"),
+            Color.Hex("#E6CDA8"), Color.Hex("#D7C3A6"),
+        ];
+        var random = new Random(11);
+        var x = -90f;
+        while (x < 90)
+        {
+            var width = 9 + random.Next(0, 4) * 3;
+            var storeys = 2 + random.Next(0, 4);
+            var depth = 12 + random.Next(0, 3) * 3;
+            kit.Building(new Vector3(x + width / 2f, 0, 17 + depth / 2f), 0, width, depth, storeys,
+                walls[random.Next(walls.Length)], pitched: random.Next(3) != 0);
+            x += width + 0.4f;
+        }
+        // A second row further up the hill.
+        x = -96;
+        while (x < 96)
+        {
+            var width = 12 + random.Next(0, 3) * 3;
+            var storeys = 3 + random.Next(0, 4);
+            kit.Building(new Vector3(x + width / 2f, 2, 44), 0, width, 14, storeys,
+                walls[random.Next(walls.Length)], pitched: random.Next(2) == 0);
+            x += width + 1;
+        }
+        kit.Place(new SceneObject("Town"), BuildingKit.FacadeMaterial(), BuildingKit.RoofMaterial());
+    }
+}
