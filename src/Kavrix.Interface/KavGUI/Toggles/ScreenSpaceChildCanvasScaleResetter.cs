@@ -3,7 +3,7 @@ using Kavrix.Engine;
 
 namespace Kavrix.KavGUI;
 
-/// <summary>Gives a nested screen canvas a fixed local scale, so that it does not inherit a scale meant for another.</summary>
+/// <summary>Gives a nested screen canvas a fixed local scale, not one it inherited from its layout.</summary>
 public sealed class ScreenSpaceChildCanvasScaleResetter : Component
 {
     public Vector3 scale = Vector3.One;

@@ -11,7 +11,8 @@ public class PlayerSettingsTests
         Assert.Equal(120, Application.TargetFrameRate);
         Assert.Equal(0, QualitySettings.Level);
         Assert.Equal(0.75f, QualitySettings.CurrentRenderPipeline.RenderScale);
-        Assert.Equal([1f, 1f], [QualitySettings.GetRenderPipeline(1).RenderScale, QualitySettings.GetRenderPipeline(2).RenderScale]);
+        Assert.Equal(1f, QualitySettings.GetRenderPipeline(1).RenderScale);
+        Assert.Equal(1f, QualitySettings.GetRenderPipeline(2).RenderScale);
         Assert.Equal((false, true), (rig.ProgressivePedals.ActiveSelf, rig.NormalPedals.ActiveSelf));
         Assert.Equal((false, true), (rig.Wheel.ActiveSelf, rig.SteeringButtons.ActiveSelf));
         Assert.Equal([2, 0, 1, 1, 1],
@@ -33,7 +34,8 @@ public class PlayerSettingsTests
         SettingsRig.Click(rig.PedalRow.optionGroup, 1);
         SettingsRig.Click(rig.SteeringRow.optionGroup, 1);
         AssertChosenSettingsInEffect(rig);
-        Assert.Equal("""{"<DataID>k__BackingField":"frame-rate","value":2}""", File.ReadAllText(rig.SaveFile("frame-rate")));
+        Assert.Equal("""{"<DataID>k__BackingField":"frame-rate","value":2}""",
+            File.ReadAllText(rig.SaveFile("frame-rate")));
 
         rig = rig.Restart();
         AssertChosenSettingsInEffect(rig);

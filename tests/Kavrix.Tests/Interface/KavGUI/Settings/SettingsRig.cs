@@ -85,7 +85,8 @@ internal sealed class SettingsRig
 
     public string SaveFile(string id) => SaveFile(DataDirectory, id);
 
-    public static void Click(ToggleGroup group, int option) => group.options[option].OnPointerClick(new PointerEventData(0));
+    public static void Click(ToggleGroup group, int option) =>
+        group.options[option].OnPointerClick(new PointerEventData(0));
 
     private void Build(Scene scene)
     {
@@ -134,8 +135,18 @@ internal sealed class SettingsRig
         NormalPedals = controls.Child("Pedal buttons");
         Wheel = controls.Child("Wheel");
         SteeringButtons = controls.Child("Steering buttons");
-        controls.Add(new UIPedalActivator { pedalData = Pedals, progressive = ProgressivePedals, normal = NormalPedals });
-        controls.Add(new UISteeringActivator { steeringData = Steering, steeringWheel = Wheel, buttons = SteeringButtons });
+        controls.Add(new UIPedalActivator
+        {
+            pedalData = Pedals,
+            progressive = ProgressivePedals,
+            normal = NormalPedals,
+        });
+        controls.Add(new UISteeringActivator
+        {
+            steeringData = Steering,
+            steeringWheel = Wheel,
+            buttons = SteeringButtons,
+        });
 
         var menu = screen.Child("Languages");
         Buttons = [.. new[] { english, turkish, german }.Select(locale => LocaleButton(menu, locale))];
@@ -169,7 +180,13 @@ internal sealed class SettingsRig
         var entry = new LanguageButton { button = item.Add(new Button()), locale = locale };
         select.OnPlay += () => entry.selects++;
         deselect.OnPlay += () => entry.deselects++;
-        item.Add(new UILocaleButton { locale = locale, localizationData = Language, select = select, deselect = deselect });
+        item.Add(new UILocaleButton
+        {
+            locale = locale,
+            localizationData = Language,
+            select = select,
+            deselect = deselect,
+        });
         return entry;
     }
 }
