@@ -36,7 +36,7 @@ public abstract class TimeBasedAnimation : AnimationBase
         OnContinue();
     }
 
-    /// <summary>Gives the step its progress through its duration, from 0 to 1, which the easing curve then shapes.</summary>
+    /// <summary>Gives the step its progress through its duration, from 0 to 1, shaped by the easing curve.</summary>
     public void SetProgress(float progress)
     {
         if (!IsPlaying || IsFinish || IsPaused) return;

@@ -37,7 +37,7 @@ public sealed class VantorAnimator : Component
 
     public bool IsPaused { get; private set; }
 
-    /// <summary>Starts a run from clock 0; a run under way starts again, its targets keeping what they reached.</summary>
+    /// <summary>Starts a run from clock 0; a run under way starts again, its targets keeping their values.</summary>
     public void Play()
     {
         ResetRun();

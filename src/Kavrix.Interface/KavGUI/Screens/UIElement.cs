@@ -49,7 +49,7 @@ public class UIElement : Component
         remove => hide.OnFinish -= value;
     }
 
-    /// <summary>Plays the animation of the starting state, so that an element starting hidden takes its hidden look.</summary>
+    /// <summary>Plays the starting state's animation, so that an element starting hidden looks hidden.</summary>
     protected override void OnCreate()
     {
         IsShowing = !isShowing;

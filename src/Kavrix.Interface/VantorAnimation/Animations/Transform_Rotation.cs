@@ -8,7 +8,7 @@ public sealed class Transform_Rotation : TimeBasedAnimation
 {
     public static string MenuPath => "Transform/Rotation";
 
-    /// <summary>Euler angles in degrees: the end rotation, or the extra turn when <see cref="relativeMode"/> is set.</summary>
+    /// <summary>Euler degrees: the end rotation, or the extra turn when <see cref="relativeMode"/> is set.</summary>
     public Vector3 rotation;
     public bool relativeMode;
     public Transform? transform;

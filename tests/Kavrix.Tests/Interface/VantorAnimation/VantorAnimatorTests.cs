@@ -14,7 +14,8 @@ public class VantorAnimatorTests
     private VantorAnimator Start(params AnimationBase[] steps)
     {
         EngineFixture.Start();
-        var animator = new SceneObject("Animator").Add(new VantorAnimator { animations = new() { animations = steps } });
+        var group = new AnimationGroup { animations = steps };
+        var animator = new SceneObject("Animator").Add(new VantorAnimator { animations = group });
         animator.OnPlay += () => events.Add("play");
         animator.OnPause += () => events.Add("pause");
         animator.OnContinue += () => events.Add("continue");
