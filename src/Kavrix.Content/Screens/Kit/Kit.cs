@@ -128,7 +128,8 @@ public static class Kit
         Color? color = null, Alignment alignment = Alignment.MiddleLeft, bool bold = false, float height = 0)
     {
         var o = parent.Child(name.Length > 0 ? name : "Label");
-        o.Add(new RectTransform());
+        // Outside a layout group a label fills its parent; inside one the group places it.
+        o.Add(new RectTransform()).Stretch();
         var text = o.Add(new Text
         {
             color = color ?? Theme.TextPrimary,
