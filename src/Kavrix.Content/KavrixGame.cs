@@ -6,7 +6,7 @@ namespace Kavrix.Content;
 public static class KavrixGame
 {
     /// <summary>The scene opened when no other is asked for.</summary>
-    public const string DefaultScene = SceneNames.ProvingGround;
+    public const string DefaultScene = SceneNames.Menu;
 
     public static IReadOnlyList<string> Scenes => [SceneNames.Menu, SceneNames.ProvingGround];
 
@@ -27,6 +27,7 @@ public static class KavrixGame
     {
         GameFonts.Register();
         GameTexts.Register();
+        GameAssets.Make();
         SceneManager.Define(SceneNames.Menu, MainMenu.Build);
         ProvingGround.Define();
     }

@@ -84,6 +84,28 @@ public sealed class TestGame : IDisposable
         return found;
     }
 
+    /// <summary>Clicks the mouse at a point on the screen, in pixels from the bottom left.</summary>
+    public void Click(System.Numerics.Vector2 screenPoint)
+    {
+        PointerInput.Set(MousePointer, screenPoint, false);
+        Frames(1);
+        PointerInput.Set(MousePointer, screenPoint, true);
+        Frames(1);
+        PointerInput.Set(MousePointer, screenPoint, false);
+        Frames(1);
+    }
+
+    /// <summary>Clicks the middle of an interface object as a player would, with the mouse.</summary>
+    public void Click(Component onScreen)
+    {
+        var rect = onScreen.GetComponent<RectTransform>() ??
+                   throw new InvalidOperationException($"{onScreen} has no rectangle to click.");
+        Click(rect.WorldBounds.Center);
+    }
+
+    /// <summary>The pointer id the mouse uses.</summary>
+    public const int MousePointer = 0;
+
     /// <summary>Holds a key or button down, by control path, until it is released.</summary>
     public void Hold(string controlPath) => VirtualInput.Press(controlPath);
 

@@ -1,12 +1,98 @@
+using System.Numerics;
 using Kavrix.Engine;
+using Kavrix.KavGUI;
 
 namespace Kavrix.Content;
 
-/// <summary>The first screen: the harbour behind, the game's name and its menu.</summary>
+/// <summary>The first screen: the harbour behind, the game's name, its menu, settings, language and quit dialog.</summary>
 public static class MainMenu
 {
+    public const float MenuWidth = 440;
+
     public static void Build(Scene scene)
     {
+        SceneServices.Build();
         MenuBackdrop.Build();
+        var canvas = Kit.Canvas("Menu canvas", order: 10);
+        Heading(canvas);
+        Menu(canvas);
+        SettingsScreen(canvas);
+        LanguageScreen(canvas);
+        QuitDialog(canvas);
+    }
+
+    private static void Heading(SceneObject canvas)
+    {
+        var heading = Kit.Box(canvas, "Heading", Dock.TopLeft, new Vector2(900, 200), new Vector2(96, 64));
+        Kit.Column(heading, 0, 0);
+        Kit.Literal(heading, "Name", "KAVRIX", 112, Theme.TextPrimary, bold: true, height: 144);
+        Kit.Label(heading, "menu.tagline", Theme.HeadingSize, Theme.Accent, height: 48);
+    }
+
+    private static void Menu(SceneObject canvas)
+    {
+        var menu = Kit.Panel(canvas, "Menu", Dock.Left, new Vector2(MenuWidth, 400), new Vector2(96, -40));
+        var play = Kit.Button(menu, "menu.play", Icons.Play, primary: true, height: 10 * Theme.Unit);
+        SceneServices.LoadsScene(play, SceneNames.ProvingGround);
+        Kit.Button(menu, "menu.settings", Icons.Settings).sceneObject.Add(new UISettingsMenuOpenButton());
+        Kit.Button(menu, "menu.language", Icons.Language).sceneObject.Add(new UILocalizationMenuOpenButton());
+        Kit.Button(menu, "menu.quit", Icons.Quit).sceneObject.Add(new UIQuitGameDialogShowButton());
+    }
+
+    private static void SettingsScreen(SceneObject canvas)
+    {
+        var assets = GameAssets.Current;
+        var (element, panel) = KitScreens.Dialog(canvas, "Settings", "settings.title", new Vector2(1080, 760));
+        canvas.Add(new UISettingsMenu { element = element });
+        CloseButton(panel, element);
+
+        var frameRate = KitScreens.Options(Kit.Row(panel, "settings.frameRate"), "frameRate.30", "frameRate.60",
+            "frameRate.120");
+        panel.Add(new UIFrameRateSettings { optionGroup = frameRate, enumData = assets.FrameRate });
+        var quality = KitScreens.Options(Kit.Row(panel, "settings.quality"), "quality.low", "quality.medium",
+            "quality.high");
+        panel.Add(new UIGraphicQualitySettings { optionGroup = quality, enumData = assets.Quality });
+        var scale = KitScreens.Options(Kit.Row(panel, "settings.renderScale"), "quality.low", "quality.medium",
+            "quality.high");
+        panel.Add(new UIResolutionSettings { optionGroup = scale, enumData = assets.RenderScale });
+        var steering = KitScreens.Options(Kit.Row(panel, "settings.steering"), "steering.wheel", "steering.buttons");
+        panel.Add(new UISteeringTypeSettings { optionGroup = steering, enumData = assets.Steering });
+        var pedals = KitScreens.Options(Kit.Row(panel, "settings.pedals"), "pedals.progressive", "pedals.normal");
+        panel.Add(new UIPedalTypeSettings { optionGroup = pedals, enumData = assets.Pedals });
+    }
+
+    private static void LanguageScreen(SceneObject canvas)
+    {
+        var assets = GameAssets.Current;
+        var (element, panel) = KitScreens.Dialog(canvas, "Language", "language.title", new Vector2(560, 380));
+        canvas.Add(new UILocalizationMenu { element = element });
+        CloseButton(panel, element);
+        foreach (var entry in assets.Locales.locales)
+        {
+            var button = Kit.Button(panel, $"language.{entry.Locale.Identifier}");
+            button.sceneObject.Add(new UILocaleButton { locale = entry.Locale, localizationData = assets.Language });
+            button.OnClick += element.Hide;
+        }
+    }
+
+    private static void QuitDialog(SceneObject canvas)
+    {
+        var (element, panel) = KitScreens.Dialog(canvas, "Quit", "quit.title", new Vector2(780, 340));
+        canvas.Add(new UIQuitGameDialog { element = element });
+        Kit.Label(panel, "quit.body", Theme.BodySize, Theme.TextSecondary);
+        var choices = panel.Child("Choices");
+        choices.Add(new RectTransform());
+        choices.Add(new LayoutElement { preferredHeight = Theme.ControlHeight });
+        Kit.Line(choices).childForceExpandWidth = true;
+        Kit.Button(choices, "quit.no").sceneObject.Add(new UIQuitGameDialogHideButton());
+        Kit.Button(choices, "quit.yes", Icons.Quit, primary: true).sceneObject.Add(new UIQuitGameButton());
+    }
+
+    /// <summary>A round close button in the panel's top right corner.</summary>
+    private static void CloseButton(SceneObject panel, UIElement element)
+    {
+        var close = Kit.IconButton(panel, "Close", Icons.Close, Dock.TopRight, offset: new Vector2(2 * Theme.Unit));
+        close.GetComponent<LayoutElement>()!.ignoreLayout = true;
+        close.OnClick += element.Hide;
     }
 }

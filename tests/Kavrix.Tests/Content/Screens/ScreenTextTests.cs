@@ -1,0 +1,67 @@
+using Kavrix.Content;
+using Kavrix.Engine;
+using Kavrix.KavGUI;
+using Kavrix.Tests.Host;
+using Kavrix.Tests.Playthroughs;
+
+namespace Kavrix.Tests.Content.Screens;
+
+/// <summary>Every screen, in both languages and at three window shapes: no missing text, no text out of its box.</summary>
+public class ScreenTextTests
+{
+    public static readonly TheoryData<int, int, string> Cases = new()
+    {
+        { 960, 540, GameTexts.English }, { 960, 540, GameTexts.Turkish },
+        { 1920, 1080, GameTexts.English }, { 1920, 1080, GameTexts.Turkish },
+        { 2560, 1080, GameTexts.English }, { 2560, 1080, GameTexts.Turkish },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Each_screen_reads_whole(int width, int height, string language)
+    {
+        using var game = TestGame.Start();
+        Screen.Resize(width, height);
+        Localization.SelectedLocale = Localization.GetLocale(language);
+        MainMenuPlaythrough.MenuReady(game);
+        Check(game, "main menu");
+        foreach (var (name, element) in Screens())
+        {
+            element.Show();
+            game.Until(() => !element.IsAnimating);
+            Check(game, name);
+            element.Hide();
+            game.Until(() => !element.IsAnimating);
+        }
+    }
+
+    [Fact]
+    public void Every_text_has_both_languages()
+    {
+        foreach (var (key, en, tr) in GameTexts.Entries)
+        {
+            Assert.False(string.IsNullOrWhiteSpace(en), $"{key} has no English text");
+            Assert.False(string.IsNullOrWhiteSpace(tr), $"{key} has no Turkish text");
+        }
+        Assert.Equal(GameTexts.Entries.Length, GameTexts.Entries.Select(e => e.Key).Distinct().Count());
+    }
+
+    private static IEnumerable<(string, UIElement)> Screens() =>
+    [
+        ("settings", UISettingsMenu.Instance!.element),
+        ("language", UILocalizationMenu.Instance!.element),
+        ("quit", UIQuitGameDialog.Instance!.element),
+    ];
+
+    /// <summary>Looks at every label that is drawn now: those not faded out with their screen.</summary>
+    private static void Check(TestGame game, string screen)
+    {
+        foreach (var text in game.FindAll<Text>())
+        {
+            if (!text.IsActiveAndEnabled || text.InheritedAlpha <= 0.01f) continue;
+            var localized = text.GetComponent<LocalizedText>();
+            Assert.False(localized?.text.IsMissing ?? false, $"{screen}: '{localized?.text.Key}' has no text");
+            Assert.False(text.Overflows, $"{screen} at {Screen.Width}x{Screen.Height}: '{text.Value}' leaves its box");
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using Kavrix.Content;
+using Kavrix.Engine;
+using Kavrix.KavGUI;
+using Kavrix.Tests.Host;
+
+namespace Kavrix.Tests.Playthroughs;
+
+/// <summary>A player opens the game, changes settings and language with the mouse, starts again and quits.</summary>
+public class MainMenuPlaythrough
+{
+    [Fact]
+    public void Settings_and_language_chosen_by_mouse_hold_after_a_restart_and_quit_asks_first()
+    {
+        var game = TestGame.Start();
+        try
+        {
+            MenuReady(game);
+            game.Click(game.Find<UISettingsMenuOpenButton>());
+            game.Until(() => UISettingsMenu.Instance!.element.IsShowing && !UISettingsMenu.Instance.element.IsAnimating);
+            game.Click(Option(game, "settings.quality", "quality.high"));
+            game.Click(Option(game, "settings.frameRate", "frameRate.30"));
+            Assert.Equal(2, QualitySettings.Level);
+            Assert.Equal(30, Application.TargetFrameRate);
+            game.Click(UISettingsMenu.Instance!.element.sceneObject.Find("Panel/Close")!.GetComponent<Button>()!);
+            game.Until(() => !UISettingsMenu.Instance!.element.IsAnimating);
+            Assert.False(UISettingsMenu.Instance!.element.IsShowing);
+
+            game.Click(game.Find<UILocalizationMenuOpenButton>());
+            game.Until(() => !UILocalizationMenu.Instance!.element.IsAnimating);
+            game.Click(game.FindAll<UILocaleButton>().Single(b => b.locale.Identifier == GameTexts.Turkish));
+            Assert.Equal(GameTexts.Turkish, Localization.SelectedLocale?.Identifier);
+            Assert.Equal("Oyna", PlayLabel(game).Value);
+
+            game = game.Restart();
+            MenuReady(game);
+            Assert.Equal("Oyna", PlayLabel(game).Value);
+            Assert.Equal(2, QualitySettings.Level);
+            Assert.Equal(30, Application.TargetFrameRate);
+
+            game.Click(game.Find<UIQuitGameDialogShowButton>());
+            game.Until(() => !UIQuitGameDialog.Instance!.element.IsAnimating);
+            Assert.False(Application.QuitRequested, "the dialog asks before quitting");
+            game.Click(game.Find<UIQuitGameButton>());
+            Assert.True(Application.QuitRequested);
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
+
+    internal static void MenuReady(TestGame game) => game.Until(() =>
+        UILoadingManager.Instance is { } loading && !loading.LoadingPanel.IsShowing &&
+        !loading.LoadingPanel.IsAnimating, 5, "the loading panel clears");
+
+    private static Text PlayLabel(TestGame game) =>
+        game.FindAll<Text>().First(t => t.sceneObject.GetComponent<LocalizedText>()?.text.Key == "menu.play");
+
+    /// <summary>The choice of a settings row, found by the row's text and the choice's text.</summary>
+    internal static Toggle Option(TestGame game, string rowKey, string optionKey) =>
+        game.FindAll<Toggle>().Single(t =>
+            t.sceneObject.Name == optionKey && t.transform.Parent?.Parent?.Parent?.SceneObject.Name == rowKey);
+}
