@@ -9,7 +9,7 @@ public sealed record Instrument
     /// <summary>Partials as (frequency ratio to the note, gain).</summary>
     public (float Ratio, float Gain)[] Partials { get; init; } = [(1, 1)];
 
-    /// <summary>Seconds from silence to the peak; a few milliseconds at least, so a note never starts with a step.</summary>
+    /// <summary>Seconds from silence to the peak: a few milliseconds at least, so no note starts with a step.</summary>
     public float Attack { get; init; } = 0.005f;
 
     /// <summary>Time constant, in seconds, of the fall from the peak towards the sustain level.</summary>

@@ -60,21 +60,23 @@ public static class SoundRecipes
     {
         const float tempo = 104;
         var score = new Score(tempo, 32, loop: true);
-        var drums = string.Concat(Enumerable.Repeat("A1 . . . A1 . . . | ", 8));
-        score.Line(Instruments.Kick, drums, 0.5f, 0.9f);
-        var shaker = string.Concat(Enumerable.Repeat(". C6 . C6 . C6 . C6 | ", 8));
-        score.Line(Instruments.Shaker, shaker, 0.5f, 0.12f, 0.25f);
+        score.Line(Instruments.Kick, Times("A1 . . . A1 . . . |", 8), 0.5f, 0.9f);
+        score.Line(Instruments.Shaker, Times(". C6 . C6 . C6 . C6 |", 8), 0.5f, 0.12f, 0.25f);
         const string bass = "F2 . F2 C3 F2 . A2 C3 | G2 . G2 D3 G2 . B2 D3 " +
-                            "| E2 . E2 B2 E2 . G2 B2 | A2 . A2 E3 A2 . C3 E3 ";
-        score.Line(Instruments.Bass, bass + "| " + bass, 0.5f, 0.65f);
-        const string chords = ". F4+A4+C5 . F4+A4+C5 . F4+A4+C5 . F4+A4+C5 | . G4+B4+D5 . G4+B4+D5 . G4+B4+D5 . G4+B4+D5 " +
-                              "| . E4+G4+B4 . E4+G4+B4 . E4+G4+B4 . E4+G4+B4 | . A4+C5+E5 . A4+C5+E5 . A4+C5+E5 . A4+C5+E5 ";
-        score.Line(Instruments.Pluck, chords + "| " + chords, 0.5f, 0.16f, -0.3f);
-        score.Line(Instruments.Bell, "C6 - A5 - C6 - D6 - | B5 - - - G5 - - - | B5 - G5 - E5 - G5 - | A5 - - - - - - - " +
-                                     "| F5 - A5 - C6 - A5 - | D6 - - - B5 - G5 - | E5 - G5 - B5 - G5 - | A5 - - - - - - - ",
+                            "| E2 . E2 B2 E2 . G2 B2 | A2 . A2 E3 A2 . C3 E3 |";
+        score.Line(Instruments.Bass, Times(bass, 2), 0.5f, 0.65f);
+        var chords = string.Join(" | ", Times(". F4+A4+C5", 4), Times(". G4+B4+D5", 4), Times(". E4+G4+B4", 4),
+            Times(". A4+C5+E5", 4), "");
+        score.Line(Instruments.Pluck, Times(chords, 2), 0.5f, 0.16f, -0.3f);
+        const string melody = "C6 - A5 - C6 - D6 - | B5 - - - G5 - - - | B5 - G5 - E5 - G5 - | A5 - - - - - - - " +
+                              "| F5 - A5 - C6 - A5 - | D6 - - - B5 - G5 - | E5 - G5 - B5 - G5 - | A5 - - - - - - -";
+        score.Line(Instruments.Bell, melody,
             0.5f, 0.2f, 0.2f);
         return score.Render("City music", MusicPeak);
     });
+
+    /// <summary>A stretch of a line written out several times over.</summary>
+    private static string Times(string steps, int count) => string.Join(' ', Enumerable.Repeat(steps, count));
 
     private static AudioClip Made(string key, Func<AudioClip> recipe)
     {

@@ -9,10 +9,7 @@ namespace Kavrix.AudioSystem;
 /// </summary>
 public sealed class AudioVolumeManager : Singleton<AudioVolumeManager>
 {
-    /// <summary>The level a channel at (or near) zero volume is set to.</summary>
-    public const float SilentDecibels = -80;
-
-    // Below this gain the logarithm would fall under the silent level.
+    // Below this gain the logarithm would fall under the mixer's silent level of -80 dB.
     private const float MinGain = 0.0001f;
 
     /// <summary>One volume channel: a saved level and the mixer parameter it drives.</summary>
