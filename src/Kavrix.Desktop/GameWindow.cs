@@ -37,18 +37,20 @@ internal static class GameWindow
         var previousDevice = Graphics.Device;
         Graphics.Device = new DesktopGraphicsDevice(renderer);
         var overlay = new DevOverlay();
+        var speakers = new AudioOutput(audio);
         var exitCode = 0;
         try
         {
             Application.Start(KavrixGame.CreateSetup(dataDirectory, options.Dev, options.Scene,
                 Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), hasWindow: true));
-            exitCode = Loop(options, renderer, overlay, font);
+            exitCode = Loop(options, renderer, overlay, font, speakers);
         }
         finally
         {
             Application.Shutdown();
             renderer.Dispose();
             Graphics.Device = previousDevice;
+            speakers.Dispose();
             if (audio) Raylib.CloseAudioDevice();
             Raylib.CloseWindow();
         }
@@ -78,7 +80,8 @@ internal static class GameWindow
         }
     }
 
-    private static int Loop(DesktopOptions options, SceneRenderer renderer, DevOverlay overlay, Font font)
+    private static int Loop(DesktopOptions options, SceneRenderer renderer, DevOverlay overlay, Font font,
+        AudioOutput speakers)
     {
         var frames = 0;
         var focused = true;
@@ -102,6 +105,7 @@ internal static class GameWindow
 
             var frameSeconds = Raylib.GetFrameTime();
             Application.Step(frameSeconds);
+            speakers.Update(frameSeconds);
             if (Application.IsDevMode) overlay.Update(frameSeconds);
 
             frames++;
