@@ -35,6 +35,8 @@ public static class ProvingGround
 
     public static void Build(Scene scene)
     {
+        SceneServices.Build();
+        SceneServices.Music(GameAudio.Current.CityMusic);
         var looks = new Looks();
         Sky();
         Ground(looks);

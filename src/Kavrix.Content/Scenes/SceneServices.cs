@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kavrix.AudioSystem;
 using Kavrix.Engine;
 using Kavrix.KavGUI;
 using Kavrix.QuickDatabase;
@@ -18,13 +19,15 @@ public static class SceneServices
     public static void Build()
     {
         var assets = GameAssets.Current;
+        var audio = GameAudio.Current;
         var services = new SceneObject("Services");
-        services.Add(new QuickDatabaseManager { dataObjects = assets.Saved });
+        services.Add(new QuickDatabaseManager { dataObjects = [.. assets.Saved, .. audio.SavedData] });
         // Cleared, or the frame-rate setting would do nothing.
         services.Add(new FrameRateManager { frameRateData = assets.FrameRate, disableOnEditor = false });
         services.Add(new GraphicQualityManager { qualityData = assets.Quality });
         services.Add(new ResolutionManager { resolutionData = assets.RenderScale });
         services.Add(new LocalizationManager { settings = assets.Locales, database = assets.Language });
+        audio.AddManagers();
         LoadingPanel();
     }
 
@@ -42,6 +45,10 @@ public static class SceneServices
         canvas.Add(new TimerBehaviour { duration = SettleSeconds, startOnAwake = true }).onTimeout +=
             () => manager.LoadingPanel.Hide();
     }
+
+    /// <summary>Plays a piece of music for as long as the scene is open.</summary>
+    public static void Music(MusicType music) =>
+        new SceneObject("Music").Add(new MusicPlayer { type = music, playMethod = MusicPlayer.PlayMethod.Create });
 
     /// <summary>A button that changes to another scene behind the loading panel.</summary>
     public static UISceneLoadButton LoadsScene(Button button, string sceneName)

@@ -26,11 +26,16 @@ public sealed class GameAudio
         EffectsGroup = Mixer.AddGroup("Effects");
         Mixer.ExposeVolume(MusicVolumeParameter, MusicGroup);
         Mixer.ExposeVolume(EffectsVolumeParameter, EffectsGroup);
-        MusicVolume = new AudioVolumeData { name = "Music volume", DataID = "MusicVolume", value = DefaultMusicVolume };
+        MusicVolume = new AudioVolumeData
+        {
+            name = "Music volume",
+            DataID = "82e8409d-3857-4d49-bff1-cc591c7b5362",
+            value = DefaultMusicVolume,
+        };
         EffectsVolume = new AudioVolumeData
         {
             name = "Effects volume",
-            DataID = "EffectsVolume",
+            DataID = "07af1452-f52b-4f7e-bbd7-45bd23bc1f05",
             value = DefaultEffectsVolume,
         };
         // Levels leave room for music and every effect at once to stay below full scale.

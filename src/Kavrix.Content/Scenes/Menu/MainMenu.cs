@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kavrix.AudioSystem;
 using Kavrix.Engine;
 using Kavrix.KavGUI;
 
@@ -12,6 +13,7 @@ public static class MainMenu
     public static void Build(Scene scene)
     {
         SceneServices.Build();
+        SceneServices.Music(GameAudio.Current.MenuMusic);
         MenuBackdrop.Build();
         var canvas = Kit.Canvas("Menu canvas", order: 10);
         Heading(canvas);
@@ -42,7 +44,7 @@ public static class MainMenu
     private static void SettingsScreen(SceneObject canvas)
     {
         var assets = GameAssets.Current;
-        var (element, panel) = KitScreens.Dialog(canvas, "Settings", "settings.title", new Vector2(1080, 760));
+        var (element, panel) = KitScreens.Dialog(canvas, "Settings", "settings.title", new Vector2(1080, 900));
         canvas.Add(new UISettingsMenu { element = element });
         CloseButton(panel, element);
 
@@ -59,6 +61,11 @@ public static class MainMenu
         panel.Add(new UISteeringTypeSettings { optionGroup = steering, enumData = assets.Steering });
         var pedals = KitScreens.Options(Kit.Row(panel, "settings.pedals"), "pedals.progressive", "pedals.normal");
         panel.Add(new UIPedalTypeSettings { optionGroup = pedals, enumData = assets.Pedals });
+        var audio = GameAudio.Current;
+        var music = Kit.Slider(Kit.Row(panel, "settings.music"));
+        panel.Add(new UIAudioVolumeSlider { volumeSlider = music, volumeData = audio.MusicVolume });
+        var effects = Kit.Slider(Kit.Row(panel, "settings.effects"));
+        panel.Add(new UIAudioVolumeSlider { volumeSlider = effects, volumeData = audio.EffectsVolume });
     }
 
     private static void LanguageScreen(SceneObject canvas)

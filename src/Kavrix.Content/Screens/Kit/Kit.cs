@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kavrix.AudioSystem;
 using Kavrix.Engine;
 
 namespace Kavrix.Content;
@@ -155,6 +156,7 @@ public static class Kit
         o.Add(new RectTransform());
         var face = o.Add(new RoundedBox { cornerRadius = Theme.ControlRadius });
         var button = o.Add(new Engine.Button { targetGraphic = face, colors = primary ? Theme.Primary : Theme.Secondary });
+        button.OnClick += PlayClick;
         o.Add(new LayoutElement { preferredHeight = height, flexibleWidth = 1 });
         var content = Box(o, "Content");
         Place(content.GetComponent<RectTransform>()!, Dock.Fill);
@@ -173,11 +175,15 @@ public static class Kit
         var o = Box(parent, name, dock, new Vector2(size), offset);
         var face = o.Add(new RoundedBox { cornerRadius = size / 2 });
         var button = o.Add(new Engine.Button { targetGraphic = face, colors = Theme.Quiet });
+        button.OnClick += PlayClick;
         o.Add(new LayoutElement { preferredWidth = size, preferredHeight = size });
         var glyph = Box(o, "Icon", Dock.Center, new Vector2(size * 0.55f));
         glyph.Add(new Image { sprite = new Sprite { Source = icon }, color = Theme.TextPrimary, raycastTarget = false });
         return button;
     }
+
+    /// <summary>The short click every button of the interface answers with.</summary>
+    public static void PlayClick() => AudioManager.Instance?.GetAudioSource(GameAudio.Current.Click).Play();
 
     public static Image Icon(SceneObject parent, Texture2D icon, Color color, float size)
     {
