@@ -49,6 +49,20 @@ public class MainMenuPlaythrough
         }
     }
 
+    [Fact]
+    public void Play_goes_behind_the_loading_panel_into_the_yard()
+    {
+        using var game = TestGame.Start();
+        MenuReady(game);
+        var play = game.FindAll<UISceneLoadButton>().Single();
+        game.Click(play);
+        Assert.True(UILoadingManager.Instance!.LoadingPanel.IsShowing, "the panel covers the change");
+        game.Until(() => SceneManager.GetOpen(SceneNames.ProvingGround) != null, 5, "the yard opens");
+        MenuReady(game);
+        Assert.Null(SceneManager.GetOpen(SceneNames.Menu));
+        Assert.NotNull(game.Find<ProbeDriver>());
+    }
+
     internal static void MenuReady(TestGame game) => game.Until(() =>
         UILoadingManager.Instance is { } loading && !loading.LoadingPanel.IsShowing &&
         !loading.LoadingPanel.IsAnimating, 5, "the loading panel clears");
