@@ -11,7 +11,7 @@ public enum FilterMode
 /// Pixels in managed memory, row 0 at the bottom. <see cref="Version"/> rises on <see cref="Texture2D.Apply"/> and
 /// on re-creation so that the renderer uploads a texture only when it changed.
 /// </summary>
-public abstract class Texture
+public abstract class Texture : IImageSource
 {
     private static int nextId;
 
