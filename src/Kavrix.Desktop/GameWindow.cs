@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kavrix.Content;
+using Kavrix.Desktop.Interface;
 using Kavrix.Desktop.Rendering;
 using Kavrix.Engine;
 using Raylib_cs;
@@ -34,6 +35,7 @@ internal static class GameWindow
 
         var font = FontLoader.Load(Typeface.DefaultAssemblyPath);
         var renderer = new SceneRenderer();
+        DesktopInterface.Start(renderer);
         var previousDevice = Graphics.Device;
         Graphics.Device = new DesktopGraphicsDevice(renderer);
         var overlay = new DevOverlay();
@@ -48,6 +50,7 @@ internal static class GameWindow
         finally
         {
             Application.Shutdown();
+            DesktopInterface.Stop();
             renderer.Dispose();
             Graphics.Device = previousDevice;
             speakers.Dispose();
@@ -102,6 +105,7 @@ internal static class GameWindow
             }
 
             DeviceBridge.Poll();
+            DesktopInterface.Poll();
 
             var frameSeconds = Raylib.GetFrameTime();
             Application.Step(frameSeconds);
@@ -128,6 +132,7 @@ internal static class GameWindow
         // The picture's rows run bottom up; flat drawing runs top down, hence the negative source height.
         Raylib.DrawTexturePro(picture, new Rectangle(0, 0, picture.Width, -picture.Height),
             new Rectangle(0, 0, width, height), Vector2.Zero, 0, Raylib_cs.Color.White);
+        DesktopInterface.Draw(picture, width, height);
         if (Application.IsDevMode) overlay.Draw(font);
         Rlgl.DrawRenderBatchActive();
         var saved = screenshot == null || Save(screenshot);

@@ -17,6 +17,7 @@ public static class Program
         }
         var options = parsed.Options!;
         Log.Written += entry => Console.Error.WriteLine(entry.ToString());
+        Application.Links = new Interface.DesktopLinkOpener();
 
         var dataDirectory = options.DataDirectory ?? DataDirectory.Default();
         if (DataDirectory.Check(dataDirectory) is { } dataProblem) return Fail(dataProblem);
