@@ -57,5 +57,18 @@ public static class ProceduralTextures
         texture.Apply();
         return texture;
     }
-}
 
+    /// <summary>A shade from a colour on the left to clear on the right, eased so that its end is not seen.</summary>
+    public static Texture2D SideShade(Color color, int width = 256)
+    {
+        var texture = new Texture2D(width, 4) { name = "Side shade" };
+        for (var x = 0; x < width; x++)
+        {
+            var t = 1 - x / (float)(width - 1);
+            var alpha = color.A * t * t * (3 - 2 * t);
+            for (var y = 0; y < 4; y++) texture.SetPixel(x, y, color.WithAlpha(alpha));
+        }
+        texture.Apply();
+        return texture;
+    }
+}

@@ -1,3 +1,4 @@
+using Kavrix.Content;
 using Kavrix.Desktop.Rendering;
 using Texture2D = Raylib_cs.Texture2D;
 

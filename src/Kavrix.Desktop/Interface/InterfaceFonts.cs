@@ -1,3 +1,4 @@
+using Kavrix.Content;
 using Kavrix.Engine;
 
 namespace Kavrix.Desktop.Interface;

@@ -16,6 +16,18 @@ public static class MainMenu
         SceneServices.Music(GameAudio.Current.MenuMusic);
         MenuBackdrop.Build();
         var canvas = Kit.Canvas("Menu canvas", order: 10);
+        // A soft shade behind the left side keeps the name and the menu readable over any part of the town.
+        var shade = Kit.Box(canvas, "Shade", Dock.Left, new Vector2(1100, 0));
+        var shadeRect = shade.GetComponent<RectTransform>()!;
+        shadeRect.AnchorMin = Vector2.Zero;
+        shadeRect.AnchorMax = new Vector2(0, 1);
+        shade.Add(new RawImage
+        {
+            texture = ProceduralTextures.SideShade(new Color(0.03f, 0.05f, 0.08f, 0.62f)),
+            // Kept off the picture's last column, whose neighbour across the wrap is its dark first one.
+            uvRect = new Rect(0, 0, 0.99f, 1),
+            raycastTarget = false,
+        });
         Heading(canvas);
         Menu(canvas);
         SettingsScreen(canvas);
@@ -33,7 +45,8 @@ public static class MainMenu
 
     private static void Menu(SceneObject canvas)
     {
-        var menu = Kit.Panel(canvas, "Menu", Dock.Left, new Vector2(MenuWidth, 400), new Vector2(96, -40));
+        var menu = Kit.Panel(canvas, "Menu", Dock.Left, new Vector2(MenuWidth, 0), new Vector2(96, -40));
+        menu.Add(new ContentSizeFitter { verticalFit = FitMode.PreferredSize });
         var play = Kit.Button(menu, "menu.play", Icons.Play, primary: true, height: 10 * Theme.Unit);
         SceneServices.LoadsScene(play, SceneNames.ProvingGround);
         Kit.Button(menu, "menu.settings", Icons.Settings).sceneObject.Add(new UISettingsMenuOpenButton());

@@ -161,6 +161,8 @@ public static class Kit
         var content = Box(o, "Content");
         Place(content.GetComponent<RectTransform>()!, Dock.Fill);
         var line = Line(content, 2 * Theme.Unit);
+        // Icons keep their square shape: the line centres its children instead of stretching them.
+        line.childForceExpandHeight = false;
         line.padding = new Padding(3 * Theme.Unit, 3 * Theme.Unit, 0, 0);
         var ink = primary ? Theme.OnAccent : Theme.TextPrimary;
         if (icon != null) Icon(content, icon, ink, height * 0.5f);
@@ -188,8 +190,8 @@ public static class Kit
     public static Image Icon(SceneObject parent, Texture2D icon, Color color, float size)
     {
         var o = parent.Child("Icon");
-        o.Add(new RectTransform());
-        o.Add(new LayoutElement { preferredWidth = size, preferredHeight = size, flexibleWidth = 0 });
+        o.Add(new RectTransform { SizeDelta = new Vector2(size) });
+        o.Add(new LayoutElement { preferredWidth = size, preferredHeight = size, flexibleWidth = 0, flexibleHeight = 0 });
         return o.Add(new Image { sprite = new Sprite { Source = icon }, color = color, raycastTarget = false });
     }
 
