@@ -26,7 +26,7 @@ public static class GameTexts
         ("settings.frameRate", "Frame rate", "Kare hızı"),
         ("settings.quality", "Graphics quality", "Grafik kalitesi"),
         ("settings.renderScale", "Render scale", "Görüntü ölçeği"),
-        ("settings.steering", "Steering", "Direksiyon"),
+        ("settings.steering", "Steering", "Yönlendirme"),
         ("settings.pedals", "Pedals", "Pedallar"),
         ("settings.music", "Music", "Müzik"),
         ("settings.effects", "Sound effects", "Ses efektleri"),

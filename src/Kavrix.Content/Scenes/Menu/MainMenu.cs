@@ -2,6 +2,7 @@ using System.Numerics;
 using Kavrix.AudioSystem;
 using Kavrix.Engine;
 using Kavrix.KavGUI;
+using Kavrix.VantorAnimation;
 
 namespace Kavrix.Content;
 
@@ -90,7 +91,14 @@ public static class MainMenu
         foreach (var entry in assets.Locales.locales)
         {
             var button = Kit.Button(panel, $"language.{entry.Locale.Identifier}");
-            button.sceneObject.Add(new UILocaleButton { locale = entry.Locale, localizationData = assets.Language });
+            var (select, deselect) = KitScreens.CheckMark(button.sceneObject);
+            button.sceneObject.Add(new UILocaleButton
+            {
+                locale = entry.Locale,
+                localizationData = assets.Language,
+                select = select,
+                deselect = deselect,
+            });
             button.OnClick += element.Hide;
         }
     }

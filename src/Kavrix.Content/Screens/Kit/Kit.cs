@@ -226,7 +226,6 @@ public static class Kit
         var handleArea = Box(track, "Handle area", Dock.Fill);
         var handle = Box(handleArea, "Handle", Dock.Center, new Vector2(3.5f * Theme.Unit));
         handle.Add(new CircleShape { color = Theme.TextPrimary, raycastTarget = false });
-        handle.Add(new SoftShadow { color = Theme.Shadow, blur = 8, offset = new Vector2(0, -2) });
         return o.Add(new Engine.Slider
         {
             minValue = min,

@@ -73,8 +73,10 @@ public static class KitScreens
         Vector2 size)
     {
         var root = Kit.Box(canvas, name, Dock.Fill);
-        root.Add(new Image { color = Theme.Backdrop });
-        var panel = Kit.Panel(root, "Panel", Dock.Center, size, padding: 4 * Theme.Unit);
+        root.Add(new BlurImage { strength = 1, tint = Theme.Backdrop });
+        // The panel is as tall as its content needs; the given height is only its floor.
+        var panel = Kit.Panel(root, "Panel", Dock.Center, new Vector2(size.X, 0), padding: 4 * Theme.Unit);
+        panel.Add(new ContentSizeFitter { verticalFit = FitMode.PreferredSize });
         Kit.Title(panel, titleKey);
         var element = Screen(root, startShown: false, slide: default);
         var drop = panel.GetComponent<RectTransform>()!;
@@ -91,6 +93,19 @@ public static class KitScreens
         ];
         drop.AnchoredPosition = new Vector2(0, -3 * Theme.Unit);
         return (element, panel);
+    }
+
+    /// <summary>A check mark at the right end of a button, shown and hidden by the returned animators.</summary>
+    public static (VantorAnimator select, VantorAnimator deselect) CheckMark(SceneObject button)
+    {
+        var mark = Kit.Box(button, "Check", Dock.Right, new Vector2(4 * Theme.Unit), new Vector2(2 * Theme.Unit, 0));
+        mark.Add(new Image { sprite = new Sprite { Source = Icons.Check }, color = Theme.Accent, raycastTarget = false });
+        var shown = mark.Add(new FadeGroup { Alpha = 0, blocksPointer = false });
+        var select = button.Add(new VantorAnimator { timeScale = AnimationTimeScale.unscaledDeltaTime });
+        select.animations.animations = [new UIGroup_FadeAnimation { uiGroup = shown, alpha = 1, Duration = Theme.Transition }];
+        var deselect = button.Add(new VantorAnimator { timeScale = AnimationTimeScale.unscaledDeltaTime });
+        deselect.animations.animations = [new UIGroup_FadeAnimation { uiGroup = shown, alpha = 0, Duration = Theme.Transition }];
+        return (select, deselect);
     }
 
     /// <summary>
