@@ -1,6 +1,9 @@
 namespace Kavrix.Content;
 
-/// <summary>The proving ground's actions: move with WASD, the arrows or the left stick, jump with Space.</summary>
+/// <summary>
+/// The proving ground's actions: move with WASD, the arrows, the left stick or the on-screen wheel; the triggers
+/// (and the on-screen pedals) drive forward and back; jump with Space.
+/// </summary>
 public static class ProbeControls
 {
     public const string Json = """
@@ -11,6 +14,7 @@ public static class ProbeControls
               "name": "Probe",
               "actions": [
                 { "name": "Move", "type": "Value", "expectedControlType": "Vector2" },
+                { "name": "Drive", "type": "Value", "expectedControlType": "Axis" },
                 { "name": "Jump", "type": "Button", "expectedControlType": "Button" }
               ],
               "bindings": [
@@ -25,6 +29,10 @@ public static class ProbeControls
                 { "name": "left", "path": "<Keyboard>/leftArrow", "action": "Move", "isPartOfComposite": true },
                 { "name": "right", "path": "<Keyboard>/rightArrow", "action": "Move", "isPartOfComposite": true },
                 { "path": "<Gamepad>/leftStick", "action": "Move", "processors": "StickDeadzone" },
+                { "path": "<Gamepad>/dpad", "action": "Move" },
+                { "name": "Pedals", "path": "1DAxis", "action": "Drive", "isComposite": true },
+                { "name": "positive", "path": "<Gamepad>/rightTrigger", "action": "Drive", "isPartOfComposite": true },
+                { "name": "negative", "path": "<Gamepad>/leftTrigger", "action": "Drive", "isPartOfComposite": true },
                 { "path": "<Keyboard>/space", "action": "Jump" },
                 { "path": "<Gamepad>/buttonSouth", "action": "Jump" }
               ]

@@ -15,6 +15,9 @@ public sealed class ProbeDriver : Component
     public float jumpSpeed = 5.5f;
     public float turnDegreesPerSecond = 120;
 
+    /// <summary>The speed over the ground in the last frame, in metres a second.</summary>
+    public float GroundSpeed { get; private set; }
+
     /// <summary>Layers the shove looks at; the capsule's own layer stays out.</summary>
     public LayerMask pushLayers = LayerMask.Everything;
 
@@ -24,6 +27,7 @@ public sealed class ProbeDriver : Component
     private InputActionAsset controls = null!;
     private InputAction move = null!;
     private InputAction jump = null!;
+    private InputAction drive = null!;
     private float verticalSpeed;
 
     protected override void OnCreate()
@@ -31,6 +35,7 @@ public sealed class ProbeDriver : Component
         controls = InputActionAsset.FromJson(ProbeControls.Json);
         move = controls.FindAction("Probe/Move", throwIfNotFound: true)!;
         jump = controls.FindAction("Probe/Jump", throwIfNotFound: true)!;
+        drive = controls.FindAction("Probe/Drive", throwIfNotFound: true)!;
         controls.Enable();
     }
 
@@ -44,7 +49,8 @@ public sealed class ProbeDriver : Component
         if (MathF.Abs(input.X) > 0.01f) transform.Rotate(Vector3.UnitY, input.X * turnDegreesPerSecond * dt);
         var forward = transform.Forward;
         forward.Y = 0;
-        var planar = Vector3.Normalize(forward) * (Math.Clamp(input.Y, -1, 1) * speed);
+        var ahead = Math.Clamp(input.Y + drive.ReadValue<float>(), -1, 1);
+        var planar = Vector3.Normalize(forward) * (ahead * speed);
 
         if (mover.IsGrounded)
         {
@@ -58,6 +64,8 @@ public sealed class ProbeDriver : Component
 
         if (planar.LengthSquared() > 1e-4f) Shove(planar);
         mover.Move((planar + Vector3.UnitY * verticalSpeed) * dt);
+        var velocity = mover.Velocity;
+        GroundSpeed = new Vector2(velocity.X, velocity.Z).Length();
     }
 
     /// <summary>Pushes a loose body just ahead along the way it walks.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kavrix.DetectorSystem;
 using Kavrix.Engine;
+using Kavrix.KavGUI;
 using Kavrix.WorldStreamer;
 
 namespace Kavrix.Content;
@@ -42,6 +43,7 @@ public static class ProvingGround
         Ground(looks);
         var probe = Probe(looks);
         Cameras(probe);
+        Controls(probe);
         Crates(looks);
         Ramp(looks);
         DetectorGate(looks);
@@ -94,6 +96,27 @@ public static class ProvingGround
         loader.Add(new SphereCollider { isTrigger = true, radius = 12 });
         loader.Add(new RegionLoader { radius = 12 });
         return probe;
+    }
+
+    /// <summary>The on-screen driving controls, laid out by the steering and pedal settings, steering the capsule.</summary>
+    private static void Controls(SceneObject probe)
+    {
+        var assets = GameAssets.Current;
+        var controls = DrivingControls.Template.Instantiate();
+        var parts = DrivingControls.PartsOf(controls);
+        controls.Add(new UISteeringActivator
+        {
+            steeringData = assets.Steering,
+            steeringWheel = parts.SteeringWheelLayout,
+            buttons = parts.SteeringButtonsLayout,
+        });
+        controls.Add(new UIPedalActivator
+        {
+            pedalData = assets.Pedals,
+            progressive = parts.ProgressivePedalsLayout,
+            normal = parts.NormalPedalsLayout,
+        });
+        controls.Add(new ProbeDashboard { probe = probe.GetComponent<ProbeDriver>()!, speedometer = parts.Speedometer });
     }
 
     private static void Cameras(SceneObject probe)

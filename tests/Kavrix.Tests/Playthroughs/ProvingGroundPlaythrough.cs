@@ -54,6 +54,42 @@ public class ProvingGroundPlaythrough
         Assert.NotNull(SceneManager.GetOpen(ProvingGround.RegionScene(1)));
     }
 
+    [Fact]
+    public void The_on_screen_pedal_and_wheel_drive_the_capsule_by_pointer()
+    {
+        using var game = TestGame.Start(SceneNames.ProvingGround);
+        MainMenuPlaythrough.MenuReady(game);
+        var probe = game.Find<ProbeDriver>();
+        var controls = DrivingControls.PartsOf(game.FindAll<Canvas>().First(c => c.sceneObject.Name == "DrivingControls")
+            .sceneObject);
+        var start = probe.transform.Position;
+        var yaw = probe.transform.EulerAngles.Y;
+
+        // A finger on the throttle and another turning the wheel a quarter to the right.
+        var pedal = controls.Throttle.GetComponent<RectTransform>()!.WorldBounds.Center;
+        var wheel = controls.Wheel.GetComponent<RectTransform>()!.WorldBounds;
+        PointerInput.Set(1, pedal, true);
+        var grip = new Vector2(wheel.Center.X, wheel.Center.Y + wheel.Height * 0.4f);
+        PointerInput.Set(2, grip, true);
+        game.Frames(2);
+        for (var i = 1; i <= 10; i++)
+        {
+            var angle = MathF.PI / 2 * i / 10;
+            var r = wheel.Height * 0.4f;
+            PointerInput.Set(2, wheel.Center + new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * r, true);
+            game.Frames(1);
+        }
+        game.Seconds(1);
+        Assert.True(probe.GroundSpeed > 2, $"the pedal drives the capsule: {probe.GroundSpeed:0.0} m/s");
+        Assert.True(Vector3.Distance(start, probe.transform.Position) > 2);
+        var turned = Angles.DeltaAngle(yaw, probe.transform.EulerAngles.Y);
+        Assert.True(turned > 8, $"the wheel turned right: {turned:0} degrees");
+        PointerInput.Lift(1);
+        PointerInput.Lift(2);
+        game.Seconds(0.5f);
+        Assert.True(probe.GroundSpeed < 0.1f, "letting go stops it");
+    }
+
     /// <summary>Steers with the keys as a player would: turn towards the point, walk while facing it.</summary>
     private static void WalkTo(TestGame game, Transform probe, Vector3 target, float stopWithin = 0.8f,
         float withinSeconds = 30)
