@@ -21,6 +21,7 @@ public static class SceneServices
         var assets = GameAssets.Current;
         var audio = GameAudio.Current;
         var services = new SceneObject("Services");
+        services.Add(new Brastica.Managers.LogManager());
         services.Add(new QuickDatabaseManager { dataObjects = [.. assets.Saved, .. audio.SavedData] });
         // Cleared, or the frame-rate setting would do nothing.
         services.Add(new FrameRateManager { frameRateData = assets.FrameRate, disableOnEditor = false });

@@ -36,8 +36,10 @@ public static class MenuBackdrop
     private static void Sea()
     {
         var water = new Material(ShaderKind.Water) { name = "Sea", color = Palette.Sea.WithAlpha(0.92f), highlight = 0.9f };
-        new SceneObject("Sea").At(0, -0.6f, -260)
+        var sea = new SceneObject("Sea").At(0, -0.6f, -260)
             .With(MeshBuilder.CreatePlane(1400, 520, Color.White), water, castShadows: false);
+        // The sea is drawn after the opaque town and before other transparent surfaces.
+        sea.Add(new _Project.Scripts.WaterMaterialFixer { renderer = sea.GetComponent<MeshRenderer>()! });
     }
 
     private static void Quay()

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kavrix.AudioSystem;
 using Kavrix.Engine;
+using Kavrix.Utilities;
 
 namespace Kavrix.Content;
 
@@ -85,6 +86,7 @@ public static class Kit
         var panel = Box(parent, name, dock, size, offset);
         panel.Add(new RoundedBox { color = Theme.Panel, cornerRadius = Theme.PanelRadius });
         panel.Add(new SoftShadow { color = Theme.Shadow, blur = 28, offset = new Vector2(0, -8) });
+        panel.Add(new BoxShadowHashProvider());
         Column(panel, padding, 2 * Theme.Unit);
         return panel;
     }
