@@ -9,14 +9,8 @@ namespace Kavrix.Utilities;
 /// </summary>
 public sealed class ConstraintInitializer : Component
 {
-    private float weightValue = 1;
-
     /// <summary>The weight of the added source, 0 to 1.</summary>
-    public float weight
-    {
-        get => weightValue;
-        set => weightValue = Math.Clamp(value, 0, 1);
-    }
+    public float weight = 1;
 
     public Reference<Transform> source { get; init; } = new();
 
@@ -26,7 +20,7 @@ public sealed class ConstraintInitializer : Component
 
     public void SetWeight(float value)
     {
-        weight = value;
+        weight = Math.Clamp(value, 0, 1);
         ApplyWeight();
     }
 
@@ -38,7 +32,7 @@ public sealed class ConstraintInitializer : Component
         var placement = source.Get();
         if (constraint != null && placement != null)
         {
-            constraintSource = new ConstraintSource(placement, weight);
+            constraintSource = new ConstraintSource(placement, Math.Clamp(weight, 0, 1));
             constraint.sources.Add(constraintSource);
             sourceIndex = constraint.sources.Count - 1;
         }
@@ -52,14 +46,14 @@ public sealed class ConstraintInitializer : Component
         var placement = source.Get();
         // An emptied reference keeps the last object: the constraint cannot follow nothing.
         if (constraint == null || placement == null) return;
-        constraintSource = new ConstraintSource(placement, weight);
+        constraintSource = new ConstraintSource(placement, Math.Clamp(weight, 0, 1));
         Apply();
     }
 
     private void ApplyWeight()
     {
         if (constraint == null || sourceIndex < 0) return;
-        constraintSource = constraintSource with { Weight = weight };
+        constraintSource = constraintSource with { Weight = Math.Clamp(weight, 0, 1) };
         Apply();
     }
 

@@ -36,6 +36,7 @@ internal sealed class InterfaceRenderer : IDisposable
         blur.BeginFrame();
         InterfaceDrawOrder.Collect(LayoutSystem.Canvases, order);
         if (order.Count == 0) return;
+        PrepareBlur(scene);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthTest();
@@ -61,6 +62,22 @@ internal sealed class InterfaceRenderer : IDisposable
         Clip(null, windowHeight);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>Makes the blurred copy before any drawing, so that no mask's scissor cuts into it.</summary>
+    private void PrepareBlur(Texture2D scene)
+    {
+        for (var c = 0; c < order.Count; c++)
+        {
+            var graphics = order[c].Graphics;
+            for (var i = 0; i < graphics.Count; i++)
+            {
+                if (graphics[i] is not BlurImage { IsActiveAndEnabled: true, Source: { IsActiveAndEnabled: true } source })
+                    continue;
+                blur.Get(scene, source.downsample, source.iterations);
+                return;
+            }
+        }
     }
 
     public void Dispose()

@@ -7,8 +7,8 @@ namespace Kavrix.Desktop.Interface;
 
 /// <summary>
 /// Feeds the interface's pointers from the window once a frame: the mouse while it is free, and every touch. A
-/// press and release between two frames still reaches the interface as a click. A captured pointer is hidden and
-/// held by the window and leaves the interface alone.
+/// captured pointer is hidden and held by the window and leaves the interface alone. The window reports buttons as
+/// held or not at each poll, so a press released before the next poll does not reach the interface.
 /// </summary>
 internal sealed class PointerFeed
 {
@@ -41,12 +41,7 @@ internal sealed class PointerFeed
     private static void PollMouse(int height)
     {
         var at = Raylib.GetMousePosition();
-        var position = new Vector2(at.X, height - at.Y);
-        var pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
-        var down = Raylib.IsMouseButtonDown(MouseButton.Left);
-        // A press released within the same frame: the down is queued first, then the release.
-        if (pressed && !down) PointerInput.Set(PointerInput.Mouse, position, true);
-        PointerInput.Set(PointerInput.Mouse, position, down);
+        PointerInput.Set(PointerInput.Mouse, new Vector2(at.X, height - at.Y), Raylib.IsMouseButtonDown(MouseButton.Left));
         var wheel = Raylib.GetMouseWheelMoveV();
         if (wheel != Vector2.Zero) PointerInput.Scroll(PointerInput.Mouse, wheel);
     }
