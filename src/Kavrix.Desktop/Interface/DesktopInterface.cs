@@ -13,7 +13,7 @@ internal static class DesktopInterface
     /// <summary>Registers the typeface and prepares drawing; call it once the window is open.</summary>
     public static void Start(SceneRenderer scene)
     {
-        InterfaceFonts.Register(Typeface.DefaultAssemblyPath);
+        GameFonts.Register();
         renderer = new InterfaceRenderer(scene.Textures);
         pointers = new PointerFeed();
     }
