@@ -21,6 +21,9 @@ public class MainMenuPlaythrough
             game.Click(Option(game, "settings.frameRate", "frameRate.30"));
             Assert.Equal(2, QualitySettings.Level);
             Assert.Equal(30, Application.TargetFrameRate);
+            DragToLeftEnd(game, game.FindAll<Slider>().First(s => s.transform.Parent?.Parent?.SceneObject.Name ==
+                "settings.music"));
+            Assert.Equal(0, GameAudio.Current.MusicVolume.value, 2);
             game.Click(UISettingsMenu.Instance!.element.sceneObject.Find("Panel/Close")!.GetComponent<Button>()!);
             game.Until(() => !UISettingsMenu.Instance!.element.IsAnimating);
             Assert.False(UISettingsMenu.Instance!.element.IsShowing);
@@ -36,6 +39,7 @@ public class MainMenuPlaythrough
             Assert.Equal("Oyna", PlayLabel(game).Value);
             Assert.Equal(2, QualitySettings.Level);
             Assert.Equal(30, Application.TargetFrameRate);
+            Assert.Equal(0, GameAudio.Current.MusicVolume.value, 2);
 
             game.Click(game.Find<UIQuitGameDialogShowButton>());
             game.Until(() => !UIQuitGameDialog.Instance!.element.IsAnimating);
@@ -61,6 +65,23 @@ public class MainMenuPlaythrough
         MenuReady(game);
         Assert.Null(SceneManager.GetOpen(SceneNames.Menu));
         Assert.NotNull(game.Find<ProbeDriver>());
+    }
+
+    /// <summary>Presses a slider's handle and drags it past the start of its track.</summary>
+    private static void DragToLeftEnd(TestGame game, Slider slider)
+    {
+        var track = slider.GetComponent<RectTransform>()!.WorldBounds;
+        var handle = slider.handleRect!.WorldBounds.Center;
+        PointerInput.Set(TestGame.MousePointer, handle, true);
+        game.Frames(1);
+        for (var i = 1; i <= 8; i++)
+        {
+            PointerInput.Set(TestGame.MousePointer, handle + new System.Numerics.Vector2((track.X - 40 - handle.X) * i / 8, 0),
+                true);
+            game.Frames(1);
+        }
+        PointerInput.Set(TestGame.MousePointer, new System.Numerics.Vector2(track.X - 40, handle.Y), false);
+        game.Frames(2);
     }
 
     internal static void MenuReady(TestGame game) => game.Until(() =>
