@@ -1,0 +1,9 @@
+namespace Kavrix.MoneySystem;
+
+/// <summary>An increase by an amount below zero, or by one that is not a finite number.</summary>
+public sealed class InvalidMoneyIncreaseValueException(MoneyTypeBase money, float value)
+    : Exception(InvalidMoneyValue.Message(money, value))
+{
+    public MoneyTypeBase Money { get; } = money;
+    public float Value { get; } = value;
+}

@@ -1,0 +1,11 @@
+using Kavrix.Engine;
+
+namespace Kavrix.MoneySystem;
+
+/// <summary>Hands its currency's icon to the interface each time it is enabled.</summary>
+public sealed class MoneyIconComponent : MoneyComponentBase
+{
+    public event Action<Sprite?>? OnUpdate;
+
+    protected override void OnEnable() => OnUpdate?.Invoke(moneyType.Sprite);
+}

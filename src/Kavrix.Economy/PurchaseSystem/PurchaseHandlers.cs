@@ -1,0 +1,7 @@
+namespace Kavrix.PurchaseSystem;
+
+/// <summary>Hears that an item's bought state was set.</summary>
+public delegate void OnPurchaseHandler(PurchasableObject purchasableObject);
+
+/// <summary>Hears the result of a purchase attempt.</summary>
+public delegate void PurchaseResultHandler(PurchaserObject purchaser, PurchaseResult result);
