@@ -27,6 +27,7 @@ public static class KavrixGame
     {
         GameFonts.Register();
         GameTexts.Register();
+        EconomyTexts.Register();
         GameAssets.Make();
         SceneManager.Define(SceneNames.Menu, MainMenu.Build);
         ProvingGround.Define();

@@ -30,6 +30,7 @@ public static class MainMenu
             raycastTarget = false,
         });
         Heading(canvas);
+        EconomyScreens.AddTo(canvas);
         Menu(canvas);
         SettingsScreen(canvas);
         LanguageScreen(canvas);
