@@ -1,0 +1,20 @@
+namespace Kavrix.Engine;
+
+/// <summary>The analytics service the game reports to. Every call is fire-and-forget.</summary>
+public interface IAnalyticsService
+{
+    /// <summary>True once <see cref="Initialize"/> has been called.</summary>
+    bool IsInitialized { get; }
+
+    /// <summary>Whether the platform asks the player for tracking consent before the service may start.</summary>
+    bool RequiresTrackingAuthorization { get; }
+
+    void Initialize();
+
+    /// <summary>Asks the player for tracking consent; the answer arrives on the main loop.</summary>
+    void RequestTrackingAuthorization(Action<TrackingAuthorization> onAnswer);
+
+    void DesignEvent(string eventId);
+
+    void AdEvent(AdAction action, AdType adType, string adNetwork, string placement);
+}
