@@ -35,6 +35,7 @@ public static class MainMenu
         SettingsScreen(canvas);
         LanguageScreen(canvas);
         QuitDialog(canvas);
+        RatingScreen.Place();
     }
 
     private static void Heading(SceneObject canvas)
