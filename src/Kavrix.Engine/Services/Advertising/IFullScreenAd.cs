@@ -9,6 +9,9 @@ public interface IFullScreenAd
     event Action? Clicked;
     event Action? Closed;
 
+    /// <summary>Raised when a show was asked for but the advert could not be presented.</summary>
+    event Action<string>? FailedToShow;
+
     /// <summary>Whether the advert can still be shown (it has not expired or been shown).</summary>
     bool CanShow();
 

@@ -46,12 +46,17 @@ public sealed class OfflineFullScreenAd : IFullScreenAd
     public event Action? ImpressionRecorded;
     public event Action? Clicked;
     public event Action? Closed;
+    public event Action<string>? FailedToShow;
 
     public bool CanShow() => !shown && !destroyed && Time.RealNow - loadedAt < ExpirySeconds;
 
     public void Show(Action<AdReward>? reward)
     {
-        if (!CanShow() || platform.Showing != null) return;
+        if (!CanShow() || platform.Showing != null)
+        {
+            FailedToShow?.Invoke(shown ? "The advert was already shown" : "The advert cannot be shown");
+            return;
+        }
         shown = true;
         onReward = reward;
         platform.Showing = this;
