@@ -12,6 +12,7 @@ public sealed class AdmobBanner : IAdUnit
     private readonly AdSize size;
     private IBannerView? view;
     private int generation;
+    private bool retryQueued;
 
     public AdmobBanner(string unitID, AdPosition position, AdSize size)
     {
@@ -69,8 +70,11 @@ public sealed class AdmobBanner : IAdUnit
         Status = BannerStatus.NotShowing;
         OnAdLoadFailed?.Invoke(error);
         Status = BannerStatus.Loading;
+        if (retryQueued) return;
+        retryQueued = true;
         AdCallbacks.NextFrame(() =>
         {
+            retryQueued = false;
             if (shown == generation && Status == BannerStatus.Loading) view?.Load(AdRequest.Empty());
         });
     }

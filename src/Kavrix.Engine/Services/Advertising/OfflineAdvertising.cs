@@ -2,7 +2,8 @@ namespace Kavrix.Engine;
 
 /// <summary>
 /// The advertising platform of a build that reaches no network: it serves the city's own invented adverts.
-/// Loads and initialisation complete a few frames later, in <see cref="Tick"/>.
+/// Loads and initialisation complete a few frames later, in <see cref="Tick"/>; no advert is served before the
+/// platform has been started, which the game does only once consent allows it.
 /// </summary>
 public sealed class OfflineAdvertising : IAdvertisingPlatform
 {
@@ -38,7 +39,7 @@ public sealed class OfflineAdvertising : IAdvertisingPlatform
     });
 
     public void LoadFullScreen(AdFormat format, string unitId, AdRequest request,
-        Action<IFullScreenAd?, string?> onComplete) => Later(() =>
+        Action<IFullScreenAd?, string?> onComplete) => WhenStarted(() =>
     {
         if (string.IsNullOrEmpty(unitId)) onComplete(null, "No ad unit identifier");
         else onComplete(new OfflineFullScreenAd(this, format, NextAdvert()), null);
@@ -62,6 +63,13 @@ public sealed class OfflineAdvertising : IAdvertisingPlatform
     }
 
     internal void Later(Action action) => pending.Add((ticks + ResponseFrames, action));
+
+    /// <summary>Serves an advert request only once the platform has started, that is after consent.</summary>
+    internal void WhenStarted(Action action) => Later(() =>
+    {
+        if (IsInitialized) action();
+        else WhenStarted(action);
+    });
 
     internal OfflineAdvert NextAdvert() => OfflineAdvert.All[nextAdvert++ % OfflineAdvert.All.Length];
 

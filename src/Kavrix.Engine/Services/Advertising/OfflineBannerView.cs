@@ -31,7 +31,7 @@ public sealed class OfflineBannerView : IBannerView
     {
         if (IsDestroyed) return;
         Advert = null;
-        platform.Later(() =>
+        platform.WhenStarted(() =>
         {
             if (IsDestroyed) return;
             if (string.IsNullOrEmpty(UnitId))
