@@ -11,10 +11,17 @@ internal sealed class FakeAdvertising : IAdvertisingPlatform
     public IConsentService Consent => throw new NotSupportedException();
     public bool PauseAppDuringFullScreen { get; set; }
 
+    /// <summary>Loads complete inside the call and every advert closes as soon as it shows.</summary>
+    public bool Instant;
+
     public void Initialize(Action onComplete) => onComplete();
 
     public void LoadFullScreen(AdFormat format, string unitId, AdRequest request,
-        Action<IFullScreenAd?, string?> onComplete) => Loads.Add((format, unitId, onComplete));
+        Action<IFullScreenAd?, string?> onComplete)
+    {
+        Loads.Add((format, unitId, onComplete));
+        if (Instant) onComplete(new FakeAd(format) { CloseOnShow = true }, null);
+    }
 
     public IBannerView CreateBanner(string unitId, AdSize size, AdPosition position)
     {
@@ -39,6 +46,7 @@ internal sealed class FakeAd(AdFormat format) : IFullScreenAd
     public bool Showable = true;
     public bool Destroyed;
     public bool FailOnShow;
+    public bool CloseOnShow;
     public Action<AdReward>? Reward;
 
     public AdFormat Format => format;
@@ -53,6 +61,7 @@ internal sealed class FakeAd(AdFormat format) : IFullScreenAd
     {
         if (FailOnShow) FailedToShow?.Invoke("expired");
         Reward = onReward;
+        if (CloseOnShow) Closed?.Invoke();
     }
 
     public void Destroy() => Destroyed = true;
