@@ -30,6 +30,9 @@ public static class InputSystem
 
     public static IReadOnlyList<InputDevice> Devices => devices;
 
+    /// <summary>The actions enabled now, so that play can be held and resumed as it was.</summary>
+    public static IReadOnlyList<InputAction> EnabledActions => enabledActions;
+
     /// <summary>Raised after a device was added or removed, with true for added.</summary>
     public static event Action<InputDevice, bool>? DeviceChanged;
 
