@@ -19,7 +19,7 @@ public sealed class AdAssets
     }
 
     /// <summary>This start's assets, made when first asked for.</summary>
-    public static AdAssets Current => current ??= new AdAssets();
+    public static AdAssets Current => current ??= Make();
 
     public AdConsentData Consent { get; } = new()
     {
@@ -44,4 +44,28 @@ public sealed class AdAssets
     };
 
     public ScriptableDataObject[] Saved => [Consent];
+
+    /// <summary>
+    /// Puts the saved answer into the offline platform, so that anything built before the consent manager wakes,
+    /// such as the privacy button, already sees an earlier run's answer.
+    /// </summary>
+    public void UseConsent()
+    {
+        if (Advertising.Offline is { } offline) offline.Consent.Memory = Consent;
+    }
+
+    private static AdAssets Make()
+    {
+        var assets = new AdAssets();
+        try
+        {
+            if (assets.Consent.HasSave()) assets.Consent.Load();
+        }
+        catch (Exception e) when (e is SaveFileUnreadableException or ArgumentException)
+        {
+            // An unreadable answer is kept aside and logged by the store; the form is then simply asked again.
+            Log.Exception(e, assets.Consent);
+        }
+        return assets;
+    }
 }

@@ -23,6 +23,7 @@ public static class AdScreens
     {
         AdTexts.Register();
         var assets = AdAssets.Current;
+        assets.UseConsent();
         var services = new SceneObject("Advertising");
         var manager = services.Add(new AdmobManager { consentData = assets.Consent });
         services.Add(new AdAnalytics());
@@ -47,6 +48,7 @@ public static class AdScreens
     public static Button PrivacyButton(SceneObject panel)
     {
         AdTexts.Register();
+        AdAssets.Current.UseConsent();
         var button = Kit.Button(panel, "ads.privacy", Icons.Privacy);
         button.sceneObject.Add(new GDPRConsentFormButton { buttonWrapper = button.sceneObject });
         return button;
