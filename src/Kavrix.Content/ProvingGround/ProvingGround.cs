@@ -38,6 +38,7 @@ public static class ProvingGround
     {
         SceneServices.Build();
         SceneServices.Music(GameAudio.Current.CityMusic);
+        AdScreens.Place(null);
         var looks = new Looks();
         Sky();
         Ground(looks);

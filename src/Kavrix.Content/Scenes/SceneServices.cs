@@ -22,7 +22,12 @@ public static class SceneServices
         var audio = GameAudio.Current;
         var services = new SceneObject("Services");
         services.Add(new Brastica.Managers.LogManager());
-        services.Add(new QuickDatabaseManager { dataObjects = [.. assets.Saved, .. audio.SavedData, .. EconomyAssets.Current.Saved] });
+        services.Add(new QuickDatabaseManager
+        {
+            dataObjects = [.. assets.Saved, .. audio.SavedData, .. EconomyAssets.Current.Saved,
+            .. AdAssets.Current.Saved,
+        ]
+        });
         // Cleared, or the frame-rate setting would do nothing.
         services.Add(new FrameRateManager { frameRateData = assets.FrameRate, disableOnEditor = false });
         services.Add(new GraphicQualityManager { qualityData = assets.Quality });

@@ -103,6 +103,17 @@ public sealed class TestGame : IDisposable
         Click(rect.WorldBounds.Center);
     }
 
+    /// <summary>Answers the advert consent form, when it is open, as a first-time player would.</summary>
+    public void AnswerConsent(bool personalised = false)
+    {
+        Frames(5);
+        var form = FindAll<AdConsentForm>().FirstOrDefault(f => f.element.IsShowing);
+        if (form == null) return;
+        Until(() => !form.element.IsAnimating, 5, "the consent form settles");
+        Click(personalised ? form.personalised : form.general);
+        Until(() => !form.element.IsShowing && !form.element.IsAnimating, 5, "the consent form closes");
+    }
+
     /// <summary>The pointer id the mouse uses.</summary>
     public const int MousePointer = 0;
 

@@ -84,9 +84,13 @@ public class MainMenuPlaythrough
         game.Frames(2);
     }
 
-    internal static void MenuReady(TestGame game) => game.Until(() =>
-        UILoadingManager.Instance is { } loading && !loading.LoadingPanel.IsShowing &&
-        !loading.LoadingPanel.IsAnimating, 5, "the loading panel clears");
+    /// <summary>Waits for the loading panel to clear and answers the advert consent form if it asks.</summary>
+    internal static void MenuReady(TestGame game)
+    {
+        game.Until(() => UILoadingManager.Instance is { } loading && !loading.LoadingPanel.IsShowing &&
+                         !loading.LoadingPanel.IsAnimating, 5, "the loading panel clears");
+        game.AnswerConsent();
+    }
 
     private static Text PlayLabel(TestGame game) =>
         game.FindAll<Text>().First(t => t.sceneObject.GetComponent<LocalizedText>()?.text.Key == "menu.play");

@@ -36,6 +36,7 @@ public static class MainMenu
         LanguageScreen(canvas);
         QuitDialog(canvas);
         RatingScreen.Place();
+        AdScreens.Place(canvas);
     }
 
     private static void Heading(SceneObject canvas)
@@ -54,6 +55,7 @@ public static class MainMenu
         SceneServices.LoadsScene(play, SceneNames.ProvingGround);
         Kit.Button(menu, "menu.settings", Icons.Settings).sceneObject.Add(new UISettingsMenuOpenButton());
         Kit.Button(menu, "menu.language", Icons.Language).sceneObject.Add(new UILocalizationMenuOpenButton());
+        AdScreens.PrivacyButton(menu);
         Kit.Button(menu, "menu.quit", Icons.Quit).sceneObject.Add(new UIQuitGameDialogShowButton());
     }
 
