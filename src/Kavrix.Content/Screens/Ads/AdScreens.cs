@@ -59,7 +59,13 @@ public static class AdScreens
         var holder = Kit.Box(canvas, "Banner", Dock.Fill);
         var strip = Kit.Box(holder, "Strip", Dock.Bottom, new Vector2(1000, 112), new Vector2(0, 2 * Theme.Unit));
         var face = strip.Add(new RoundedBox { color = Theme.PanelRaised, cornerRadius = Theme.ControlRadius });
-        var press = strip.Add(new Button { targetGraphic = face, colors = Theme.Quiet });
+        // The strip keeps its raised panel look and only lightens under the pointer.
+        var press = strip.Add(new Button
+        {
+            targetGraphic = face,
+            colors = new ColorBlock(Theme.PanelRaised, Theme.ControlHover, Theme.ControlPressed, Theme.PanelRaised,
+                Theme.StateFade),
+        });
         var line = Kit.Line(strip, 3 * Theme.Unit);
         line.padding = new Padding(2 * Theme.Unit);
         line.childForceExpandHeight = true;
