@@ -57,13 +57,23 @@ public static class GameTexts
     {
         Localization.AddLocale(English, "English");
         Localization.AddLocale(Turkish, "Türkçe");
-        var table = new StringTable(Table);
-        foreach (var (key, en, tr) in Entries)
+        Add(Entries);
+        Localization.SelectedLocale ??= Localization.GetLocale(English);
+    }
+
+    /// <summary>Adds texts in both languages to the game's table, making the table when it is missing.</summary>
+    public static void Add(IEnumerable<(string Key, string En, string Tr)> entries)
+    {
+        var table = Localization.GetTable(Table);
+        if (table == null)
+        {
+            table = new StringTable(Table);
+            Localization.AddTable(table);
+        }
+        foreach (var (key, en, tr) in entries)
         {
             table.Set(English, key, en);
             table.Set(Turkish, key, tr);
         }
-        Localization.AddTable(table);
-        Localization.SelectedLocale ??= Localization.GetLocale(English);
     }
 }

@@ -1,5 +1,3 @@
-using Kavrix.Engine;
-
 namespace Kavrix.Content;
 
 /// <summary>The economy's texts in English and Turkish, added to the game's table.</summary>
@@ -18,15 +16,6 @@ public static class EconomyTexts
         ("economy.notEnough.ok", "OK", "Tamam"),
     ];
 
-    /// <summary>Adds the texts to the game's table; run after <see cref="GameTexts.Register"/>.</summary>
-    public static void Register()
-    {
-        var table = Localization.GetTable(GameTexts.Table) ??
-                    throw new InvalidOperationException("The game's texts are not registered yet.");
-        foreach (var (key, en, tr) in Entries)
-        {
-            table.Set(GameTexts.English, key, en);
-            table.Set(GameTexts.Turkish, key, tr);
-        }
-    }
+    /// <summary>Adds the texts to the game's table; adding them again changes nothing.</summary>
+    public static void Register() => GameTexts.Add(Entries);
 }

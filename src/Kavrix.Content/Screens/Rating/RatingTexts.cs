@@ -1,5 +1,3 @@
-using Kavrix.Engine;
-
 namespace Kavrix.Content;
 
 /// <summary>The rating dialog's texts in English and Turkish, added to the game's table.</summary>
@@ -17,18 +15,5 @@ public static class RatingTexts
     ];
 
     /// <summary>Adds the texts to the game's table; adding them again changes nothing.</summary>
-    public static void Register()
-    {
-        var table = Localization.GetTable(GameTexts.Table);
-        if (table == null)
-        {
-            table = new StringTable(GameTexts.Table);
-            Localization.AddTable(table);
-        }
-        foreach (var (key, en, tr) in Entries)
-        {
-            table.Set(GameTexts.English, key, en);
-            table.Set(GameTexts.Turkish, key, tr);
-        }
-    }
+    public static void Register() => GameTexts.Add(Entries);
 }

@@ -38,12 +38,14 @@ public class ScreenTextTests
     [Fact]
     public void Every_text_has_both_languages()
     {
-        foreach (var (key, en, tr) in GameTexts.Entries)
+        (string Key, string En, string Tr)[] all =
+            [.. GameTexts.Entries, .. EconomyTexts.Entries, .. AdTexts.Entries, .. RatingTexts.Entries];
+        foreach (var (key, en, tr) in all)
         {
             Assert.False(string.IsNullOrWhiteSpace(en), $"{key} has no English text");
             Assert.False(string.IsNullOrWhiteSpace(tr), $"{key} has no Turkish text");
         }
-        Assert.Equal(GameTexts.Entries.Length, GameTexts.Entries.Select(e => e.Key).Distinct().Count());
+        Assert.Equal(all.Length, all.Select(e => e.Key).Distinct().Count());
     }
 
     private static IEnumerable<(string, UIElement)> Screens() =>
