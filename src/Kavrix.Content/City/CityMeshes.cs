@@ -1,0 +1,275 @@
+using System.Numerics;
+using Kavrix.Engine;
+
+namespace Kavrix.Content;
+
+/// <summary>
+/// Builds the meshes of one region from the plan: roads with lane paint and crossings, kerbs and pavements,
+/// buildings, lamps, trees and the named places, each material merged into one mesh. The coarse model that
+/// stands in for a region while it is away is made here too.
+/// </summary>
+public static class CityMeshes
+{
+    public const float RoadTop = 0.03f;
+    public const float PavementTop = 0.16f;
+    /// <summary>Long edges are cut into pieces no longer than this, each drawn by the region of its middle.</summary>
+    public const float PieceLength = 60;
+
+    private static readonly Color Grass = Color.Hex("#7FA35A");
+    private static readonly Color Verge = Color.Hex("#96A86A");
+
+    /// <summary>The meshes of one region, by material; an empty builder is left out.</summary>
+    public sealed class RegionMeshes
+    {
+        public readonly MeshBuilder Road = new();
+        public readonly MeshBuilder Pavement = new();
+        public readonly MeshBuilder Props = new();
+        public readonly BuildingKit Buildings = new();
+
+        /// <summary>Counts the triangles by building the meshes; for checks, not for every frame.</summary>
+        public int Triangles => (Road.ToMesh().Indices.Length + Pavement.ToMesh().Indices.Length +
+            Props.ToMesh().Indices.Length) / 3 + Buildings.Triangles;
+    }
+
+    public static RegionMeshes Region(CityPlan plan, int rx, int rz)
+    {
+        var m = new RegionMeshes();
+        var degree = Degrees(plan);
+        foreach (var e in plan.Edges) Road(plan, e, degree, rx, rz, m);
+        foreach (var b in plan.Buildings)
+        {
+            if (CityPlan.RegionOf(b.Centre) != (rx, rz)) continue;
+            var foot = new Vector3(b.Centre.X, 0, b.Centre.Y);
+            m.Buildings.Building(foot, b.Yaw, b.Width, b.Depth, b.Storeys, b.Wall, b.Pitched,
+                b.District == DistrictKind.Harbour ? Palette.StoneShade : null);
+            if (b.ShopFront) m.Buildings.ShopFront(foot, b.Yaw, b.Width, b.Depth, Awning(b));
+        }
+        foreach (var p in plan.Props)
+            if (CityPlan.RegionOf(p.Position) == (rx, rz)) Prop(m.Props, p);
+        foreach (var p in plan.Places)
+            if (CityPlan.RegionOf(p.Position) == (rx, rz)) Place(m, p);
+        return m;
+    }
+
+    private static Color Awning(CityBuilding b)
+    {
+        Color[] awnings = [Palette.Terracotta, Palette.Signal, Color.Hex("#3D6FA8"), Palette.Accent];
+        return awnings[(int)MathF.Abs(b.Centre.X * 7 + b.Centre.Y * 13) % awnings.Length];
+    }
+
+    public static Dictionary<int, int> Degrees(CityPlan plan)
+    {
+        var d = new Dictionary<int, int>();
+        foreach (var e in plan.Edges)
+        {
+            d[e.From] = d.GetValueOrDefault(e.From) + 1;
+            d[e.To] = d.GetValueOrDefault(e.To) + 1;
+        }
+        return d;
+    }
+
+    /// <summary>How far from a junction paint and pavements stop: clear of the widest road meeting there.</summary>
+    private static float Clearance(CityPlan plan, int node, int except, Dictionary<int, int> degree)
+    {
+        if (degree[node] <= 2) return 0;
+        var widest = 0f;
+        foreach (var e in plan.Edges)
+            if (e.Id != except && (e.From == node || e.To == node)) widest = MathF.Max(widest, e.Width / 2 + e.Pavement);
+        return widest;
+    }
+
+    private static void Road(CityPlan plan, RoadEdge e, Dictionary<int, int> degree, int rx, int rz, RegionMeshes m)
+    {
+        var a = plan.NodePosition(e.From);
+        var b = plan.NodePosition(e.To);
+        var length = Vector2.Distance(a, b);
+        var along = (b - a) / length;
+        var right = new Vector2(along.Y, -along.X);
+        var clearA = Clearance(plan, e.From, e.Id, degree);
+        var clearB = Clearance(plan, e.To, e.Id, degree);
+        var pieces = Math.Max(1, (int)MathF.Ceiling(length / PieceLength));
+        var half = e.Width / 2;
+        for (var i = 0; i < pieces; i++)
+        {
+            var t0 = length * i / pieces;
+            var t1 = length * (i + 1) / pieces;
+            if (CityPlan.RegionOf(a + along * ((t0 + t1) / 2)) != (rx, rz)) continue;
+            // The carriageway runs on under the junction by half its width, so that bends and corners close.
+            var s0 = i == 0 ? t0 - half : t0;
+            var s1 = i == pieces - 1 ? t1 + half : t1;
+            Strip(m.Road, a, along, right, s0, s1, -half, half, RoadTop, Palette.Asphalt);
+            var p0 = MathF.Max(t0, clearA);
+            var p1 = MathF.Min(t1, length - clearB);
+            if (p1 > p0) Paint(m.Road, e, a, along, right, p0, p1);
+            var w0 = i == 0 ? (clearA > 0 ? clearA : -0.5f) : t0;
+            var w1 = i == pieces - 1 ? (clearB > 0 ? length - clearB : length + 0.5f) : t1;
+            if (w1 > w0)
+                foreach (var side in (float[])[-1, 1])
+                {
+                    var inner = side * half;
+                    var outer = side * (half + e.Pavement);
+                    var box = new Vector3(e.Pavement, PavementTop, w1 - w0);
+                    var mid2 = a + along * ((w0 + w1) / 2) + right * ((inner + outer) / 2);
+                    var yaw = MathF.Atan2(along.X, along.Y) * Angles.RadiansToDegrees;
+                    m.Pavement.At(new Vector3(mid2.X, PavementTop / 2, mid2.Y), new Vector3(0, yaw, 0))
+                        .Box(box, Palette.Stone);
+                    var kerb = a + along * ((w0 + w1) / 2) + right * (inner + side * 0.12f);
+                    m.Pavement.At(new Vector3(kerb.X, PavementTop / 2 + 0.01f, kerb.Y), new Vector3(0, yaw, 0))
+                        .Box(new Vector3(0.24f, PavementTop + 0.02f, w1 - w0), Palette.Kerb);
+                }
+            // Zebra crossings on the approach to a junction of wide roads.
+            if (e.Width >= 9)
+            {
+                if (i == 0 && clearA > 0) Zebra(m.Road, a, along, right, clearA + 0.5f, half);
+                if (i == pieces - 1 && clearB > 0) Zebra(m.Road, a, along, right, length - clearB - 3.5f, half);
+            }
+        }
+    }
+
+    private static void Paint(MeshBuilder road, RoadEdge e, Vector2 a, Vector2 along, Vector2 right, float t0,
+        float t1)
+    {
+        var y = RoadTop + 0.01f;
+        var half = e.Width / 2;
+        if (e.Lanes >= 4)
+        {
+            // A double centre line, dashed lane lines between, and edge lines.
+            Strip(road, a, along, right, t0, t1, -0.3f, -0.15f, y, Palette.Accent);
+            Strip(road, a, along, right, t0, t1, 0.15f, 0.3f, y, Palette.Accent);
+            foreach (var side in (float[])[-1, 1])
+            {
+                Dashes(road, a, along, right, t0, t1, side * half / 2, y);
+                Strip(road, a, along, right, t0, t1, side * (half - 0.45f) - 0.08f, side * (half - 0.45f) + 0.08f,
+                    y, Palette.LanePaint);
+            }
+        }
+        else if (e.Lanes == 2) Dashes(road, a, along, right, t0, t1, 0, y);
+    }
+
+    private static void Dashes(MeshBuilder road, Vector2 a, Vector2 along, Vector2 right, float t0, float t1,
+        float offset, float y)
+    {
+        for (var t = t0 + 1; t + 3 <= t1; t += 9)
+            Strip(road, a, along, right, t, t + 3, offset - 0.075f, offset + 0.075f, y, Palette.LanePaint);
+    }
+
+    private static void Zebra(MeshBuilder road, Vector2 a, Vector2 along, Vector2 right, float t, float half)
+    {
+        for (var x = -half + 0.8f; x + 0.5f <= half - 0.5f; x += 1.1f)
+            Strip(road, a, along, right, t, t + 3, x, x + 0.5f, RoadTop + 0.01f, Palette.LanePaint);
+    }
+
+    /// <summary>A flat quad along a line: from t0 to t1 along it, from l0 to l1 across it (to the right).</summary>
+    private static void Strip(MeshBuilder mb, Vector2 a, Vector2 along, Vector2 right, float t0, float t1, float l0,
+        float l1, float y, Color color)
+    {
+        mb.Transform = Matrix4x4.Identity;
+        Vector3 P(float t, float l)
+        {
+            var p = a + along * t + right * l;
+            return new Vector3(p.X, y, p.Y);
+        }
+        mb.Quad(P(t0, l0), P(t1, l0), P(t1, l1), P(t0, l1), color);
+    }
+
+    private static void Prop(MeshBuilder mb, StreetProp p)
+    {
+        var foot = new Vector3(p.Position.X, 0, p.Position.Y);
+        if (p.IsTree)
+        {
+            var size = 0.8f + MathF.Abs(MathF.Sin(p.Position.X * 0.37f + p.Position.Y)) * 0.5f;
+            mb.At(foot + new Vector3(0, 1.1f * size, 0)).Box(new Vector3(0.3f, 2.2f, 0.3f) * size, Palette.Bark);
+            mb.At(foot + new Vector3(0, 3.4f * size, 0), new Vector3(0, p.Position.X * 31 % 90, 0), new Vector3(size))
+                .Frustum(1.9f, 0.6f, 2.8f, Palette.Leaf, 6);
+            mb.At(foot + new Vector3(0, 4.8f * size, 0), scale: new Vector3(size)).Cone(1.1f, 1.4f, Palette.LeafDark, 6);
+        }
+        else
+        {
+            mb.At(foot + new Vector3(0, 3, 0)).Box(new Vector3(0.14f, 6, 0.14f), Palette.Asphalt);
+            mb.At(foot + new Vector3(0, 6.05f, 0)).Box(new Vector3(0.5f, 0.18f, 0.5f), Palette.LanePaint);
+        }
+    }
+
+    private static void Place(RegionMeshes m, CityPlace p)
+    {
+        var centre = new Vector3(p.Position.X, 0, p.Position.Y);
+        var half = CityPlanner.LotHalf(p);
+        m.Pavement.At(centre + new Vector3(0, 0.06f, 0)).Box(new Vector3(half.X * 2, 0.12f, half.Y * 2), Palette.Kerb);
+        var facing = p.Heading * Angles.DegreesToRadians;
+        var back = -new Vector3(MathF.Sin(facing), 0, MathF.Cos(facing));
+        var (colour, storeys) = p.Kind switch
+        {
+            PlaceKind.PoliceStation => (Color.Hex("#E8EEF4"), 3),
+            PlaceKind.Bank => (Color.Hex("#D9D2C4"), 4),
+            PlaceKind.Motel => (Color.Hex("#E7B9A0"), 2),
+            PlaceKind.Warehouse or PlaceKind.RepairShop => (Color.Hex("#8E959C"), 2),
+            _ => (Color.Hex("#F0E2C0"), 1),
+        };
+        var depth = MathF.Min(p.LotSize.Y * 0.4f, 14);
+        if (p.Kind is not PlaceKind.ImpoundLot and not PlaceKind.Kiosk)
+            m.Buildings.Building(centre + back * (p.LotSize.Y / 2 - depth / 2 - 1), p.Heading, p.LotSize.X * 0.6f,
+                depth, storeys, colour, false);
+        if (p.Kind == PlaceKind.Kiosk)
+            m.Buildings.Building(centre, p.Heading, 3, 3, 1, Palette.Signal, true, Palette.Accent);
+        // A sign post in the place's colour, and its slots and points marked on the ground.
+        var sign = p.Kind == PlaceKind.PoliceStation ? Color.Hex("#2E5FA8") : Palette.Accent;
+        m.Props.At(centre - back * (p.LotSize.Y / 2 - 1) + new Vector3(half.X - 1, 2, 0))
+            .Box(new Vector3(0.2f, 4, 0.2f), Palette.Asphalt)
+            .At(centre - back * (p.LotSize.Y / 2 - 1) + new Vector3(half.X - 1, 4.4f, 0))
+            .Box(new Vector3(1.8f, 1.2f, 0.2f), sign);
+        foreach (var s in p.Slots)
+            m.Road.At(new Vector3(s.X, 0.125f, s.Y), new Vector3(0, p.Heading, 0))
+                .Box(new Vector3(2.6f, 0.01f, 5), Palette.LanePaint);
+        foreach (var s in p.ServicePoints)
+            m.Props.At(new Vector3(s.X, 0.9f, s.Y)).Box(new Vector3(0.8f, 1.8f, 0.5f), Palette.Warning);
+        foreach (var g in p.Gates)
+            m.Props.At(new Vector3(g.X, 1, g.Y), new Vector3(0, p.Heading + 90, 0))
+                .Box(new Vector3(0.15f, 0.15f, 6), Palette.Warning);
+    }
+
+    /// <summary>The stand-in for a region seen from afar: a plain box per building and a ribbon per road.</summary>
+    public static Mesh Coarse(CityPlan plan, int rx, int rz)
+    {
+        var mb = new MeshBuilder();
+        foreach (var b in plan.Buildings)
+        {
+            if (CityPlan.RegionOf(b.Centre) != (rx, rz)) continue;
+            var h = b.Storeys * BuildingKit.Storey;
+            var half = b.HalfExtents;
+            mb.At(new Vector3(b.Centre.X, h / 2, b.Centre.Y)).Box(new Vector3(half.X * 2, h, half.Y * 2), b.Wall);
+        }
+        foreach (var e in plan.Edges)
+        {
+            var a = plan.NodePosition(e.From);
+            var b = plan.NodePosition(e.To);
+            if (CityPlan.RegionOf((a + b) / 2) != (rx, rz)) continue;
+            var along = Vector2.Normalize(b - a);
+            var l = Vector2.Distance(a, b);
+            Strip(mb, a, along, new Vector2(along.Y, -along.X), -e.Width / 2, l + e.Width / 2, -e.Width / 2,
+                e.Width / 2, RoadTop, Palette.Asphalt);
+        }
+        return mb.ToMesh($"Coarse {rx},{rz}");
+    }
+
+    /// <summary>The ground of the whole city in 50 m squares tinted by what lies there; the sea is left open.</summary>
+    public static Mesh Ground(CityPlan plan)
+    {
+        const float Cell = 50;
+        var mb = new MeshBuilder();
+        for (var x = -CityPlan.Half; x < CityPlan.Half; x += Cell)
+            for (var z = CityPlan.Shore; z < CityPlan.Half; z += MathF.Min(Cell, CityPlan.Half - z))
+            {
+                var z1 = MathF.Min(z + Cell, CityPlan.Half);
+                var mid = new Vector2(x + Cell / 2, (z + z1) / 2);
+                var inside = MathF.Max(MathF.Abs(mid.X), MathF.Abs(mid.Y)) < CityPlan.RingHalf + 10;
+                var colour = !inside ? Verge : plan.DistrictAt(mid) switch
+                {
+                    DistrictKind.Park or DistrictKind.Suburb => Grass,
+                    DistrictKind.Harbour => Palette.Kerb,
+                    _ => Palette.StoneShade,
+                };
+                Strip(mb, new Vector2(x, z), Vector2.UnitY, Vector2.UnitX, 0, z1 - z, 0, Cell, 0, colour);
+            }
+        return mb.ToMesh("City ground");
+    }
+}

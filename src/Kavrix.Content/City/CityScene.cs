@@ -1,0 +1,166 @@
+using System.Numerics;
+using Kavrix.Engine;
+using Kavrix.WorldStreamer;
+
+namespace Kavrix.Content;
+
+/// <summary>
+/// The city scene: ground, sea, borders, road collision and the coarse model are always there; each 200 m
+/// region's detail is a scene of its own, added while a region loader is near.
+/// </summary>
+public static class CityScene
+{
+    public const string Name = "city";
+    public const int Seed = 7;
+    public const float LoaderRadius = 170;
+
+    private static CityPlan? plan;
+    private static CityLooks? looks;
+
+    static CityScene() => Statics.OnReset(() =>
+    {
+        plan = null;
+        looks = null;
+    });
+
+    /// <summary>The plan every part of the city is built from.</summary>
+    public static CityPlan Plan => plan ??= CityPlan.Generate(Seed);
+
+    private static CityLooks Looks => looks ??= new CityLooks();
+
+    public static string RegionScene(int x, int z) => $"{Name}-region-{x}-{z}";
+
+    /// <summary>Registers the city and the scenes of its regions.</summary>
+    public static void Define()
+    {
+        SceneManager.Define(Name, Build);
+        for (var x = 0; x < CityPlan.RegionsAcross; x++)
+            for (var z = 0; z < CityPlan.RegionsAcross; z++)
+            {
+                var (rx, rz) = (x, z);
+                SceneManager.Define(RegionScene(rx, rz), _ => BuildRegion(Plan, rx, rz, Looks));
+            }
+    }
+
+    public static void Build(Scene scene)
+    {
+        SceneServices.Build();
+        Sky();
+        BuildAlwaysPresent(Plan, Looks);
+        var main = new SceneObject("Main camera") { Tag = Camera.MainTag };
+        main.Add(new Camera { fieldOfView = 60, farClip = 1100 });
+        main.Add(new CityFlyCamera());
+        var loader = main.Child("Region loader");
+        loader.Add(new SphereCollider { isTrigger = true, radius = LoaderRadius });
+        loader.Add(new RegionLoader { radius = LoaderRadius });
+    }
+
+    private static void Sky()
+    {
+        var sun = new SceneObject("Sun").Turned(-35, 48);
+        RenderSettings.sun = sun.Add(new Light { intensity = 1.0f, shadows = true });
+        RenderSettings.skyTopColor = Palette.SkyTop;
+        RenderSettings.skyHorizonColor = Palette.SkyHorizon;
+        RenderSettings.groundColor = Palette.StoneShade;
+        RenderSettings.ambientSkyColor = Color.Hex("#6A7F95");
+        RenderSettings.ambientGroundColor = Color.Hex("#4C4236");
+        RenderSettings.fog = true;
+        RenderSettings.fogColor = Palette.Haze;
+        RenderSettings.fogStart = 250;
+        RenderSettings.fogEnd = 1000;
+    }
+
+    /// <summary>Ground, sea, borders, the hill, road colliders, region triggers and the coarse model.</summary>
+    public static SceneObject BuildAlwaysPresent(CityPlan plan, CityLooks looks)
+    {
+        var root = new SceneObject("City");
+        var land = CityPlan.Half - CityPlan.Shore;
+        root.Child("Ground").With(CityMeshes.Ground(plan), looks.Ground, castShadows: false)
+            .Solid(new Vector3(CityPlan.Size, 2, land), new Vector3(0, -1, (CityPlan.Half + CityPlan.Shore) / 2));
+        var seaDepth = CityPlan.Shore + CityPlan.Half;
+        root.Child("Sea").At(0, -0.8f, (CityPlan.Shore - CityPlan.Half) / 2)
+            .With(MeshBuilder.CreatePlane(CityPlan.Size + 800, seaDepth + 600, Palette.Sea), looks.Sea, castShadows: false)
+            .Solid(new Vector3(CityPlan.Size, 1, seaDepth), new Vector3(0, -3, 0));
+        Borders(root, looks);
+        root.Child("Hill").At(CityPlan.HillCentre.X, 0, CityPlan.HillCentre.Y)
+            .With(Hill(), looks.Ground)
+            .Add(new MeshCollider { mesh = Hill(), convex = true });
+
+        // The roads are solid a little above the ground, so that wheels know asphalt from the ground.
+        var roads = root.Child("Road colliders");
+        foreach (var e in plan.Edges)
+        {
+            var a = plan.NodePosition(e.From);
+            var b = plan.NodePosition(e.To);
+            var mid = (a + b) / 2;
+            var yaw = MathF.Atan2(b.X - a.X, b.Y - a.Y) * Angles.RadiansToDegrees;
+            roads.Child("Road").At(mid.X, CityMeshes.RoadTop - 0.1f, mid.Y).Turned(yaw)
+                .Solid(new Vector3(e.Width, 0.2f, Vector2.Distance(a, b) + e.Width));
+        }
+
+        var regions = root.Child("Regions");
+        for (var x = 0; x < CityPlan.RegionsAcross; x++)
+            for (var z = 0; z < CityPlan.RegionsAcross; z++)
+            {
+                var c = CityPlan.RegionCentre(x, z);
+                var region = regions.Child($"Region {x},{z}").At(c.X, 40, c.Y);
+                region.Add(new BoxCollider
+                {
+                    size = new Vector3(CityPlan.RegionSize, 120, CityPlan.RegionSize),
+                    isTrigger = true,
+                });
+                var streamed = region.Add(new BuildSceneRegion { sceneName = RegionScene(x, z) });
+                var coarse = region.Child("Coarse").At(-c.X, -40, -c.Y);
+                coarse.With(CityMeshes.Coarse(plan, x, z), looks.Props, castShadows: false);
+                region.Add(new RegionCoarseModel { region = streamed, model = coarse.GetComponent<MeshRenderer>()! });
+            }
+        return root;
+    }
+
+    private static Mesh Hill() => new MeshBuilder()
+        .At(new Vector3(0, CityPlan.HillHeight / 2, 0))
+        .Frustum(CityPlan.HillRadius, 28, CityPlan.HillHeight, Color.Hex("#7FA35A"), 9)
+        .ToMesh("Hill");
+
+    /// <summary>Hills to the north and west, a harbour wall to the east, a quay wall along the sea.</summary>
+    private static void Borders(SceneObject root, CityLooks looks)
+    {
+        var hills = new MeshBuilder();
+        var shades = new[] { Color.Hex("#6E8F4E"), Color.Hex("#7F9A58"), Color.Hex("#647F47") };
+        var i = 0;
+        void Mound(float x, float z, float h) =>
+            hills.At(new Vector3(x, h / 2, z)).Frustum(120, 35, h, shades[i % 3], 7);
+        for (var x = -CityPlan.Half; x <= CityPlan.Half; x += 110, i++)
+            Mound(x, CityPlan.Half - 40 + (i % 2) * 30, 60 + (i % 3) * 25);
+        for (var z = CityPlan.Shore + 60; z < CityPlan.Half; z += 110, i++)
+            Mound(-CityPlan.Half + 40 - (i % 2) * 30, z, 55 + (i % 3) * 25);
+        // The hills are steep enough to stop a car; their colliders are plain walls of their footprint.
+        var hillsObject = root.Child("Border hills").With(hills.ToMesh("Border hills"), looks.Ground);
+        hillsObject.Solid(new Vector3(CityPlan.Size, 60, 160), new Vector3(0, 30, CityPlan.Half - 80));
+        hillsObject.Add(new BoxCollider
+        {
+            size = new Vector3(160, 60, CityPlan.Half - CityPlan.Shore),
+            center = new Vector3(-CityPlan.Half + 80, 30, (CityPlan.Half + CityPlan.Shore) / 2),
+        });
+
+        var wallLength = 640 - CityPlan.Shore;
+        var wall = new Vector3(3, 5, wallLength);
+        root.Child("Harbour wall").At(706, 2.5f, (640 + CityPlan.Shore) / 2)
+            .With(new MeshBuilder().Box(wall, Palette.StoneShade).ToMesh("Harbour wall"), looks.Props).Solid(wall);
+        var quay = new Vector3(CityPlan.Size, 1.2f, 0.8f);
+        root.Child("Quay wall").At(0, 0.6f, CityPlan.Shore + 0.4f)
+            .With(new MeshBuilder().Box(quay, Palette.Stone).ToMesh("Quay wall"), looks.Props).Solid(quay);
+    }
+
+    /// <summary>What streams in with one region: its roads, buildings, props and places.</summary>
+    public static SceneObject BuildRegion(CityPlan plan, int x, int z, CityLooks looks)
+    {
+        var m = CityMeshes.Region(plan, x, z);
+        var root = new SceneObject($"City region {x},{z}");
+        root.Child("Roads").With(m.Road.ToMesh("Roads"), looks.Road, castShadows: false);
+        root.Child("Pavements").With(m.Pavement.ToMesh("Pavements"), looks.Pavement, castShadows: false);
+        root.Child("Props").With(m.Props.ToMesh("Props"), looks.Props);
+        m.Buildings.Place(root.Child("Buildings"), looks.Facade, looks.Roof);
+        return root;
+    }
+}
