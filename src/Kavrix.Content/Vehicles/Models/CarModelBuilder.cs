@@ -78,11 +78,12 @@ public static class CarModelBuilder
         // The grille between the head lamps, and a dark sill line under the doors.
         trim.At(new Vector3(0, shape.LampHeight - 0.02f, front + 0.005f))
             .Box(new Vector3(shape.Width * 0.4f, 0.14f, 0.03f), Plastic);
+        trim.At(new Vector3(0, shape.Clearance + 0.02f, (shape.FrontAxle + shape.RearAxle) * 0.5f))
+            .Box(new Vector3(shape.Width + 0.02f, 0.05f,
+                shape.FrontAxle - shape.RearAxle - 2 * (shape.WheelRadius + ArchGap)), Plastic);
+        // The underside panel stays between the tyres, so that the wheels can steer and ride up.
         trim.At(new Vector3(0, shape.Clearance + 0.02f, (front + rear) * 0.5f))
-            .Box(new Vector3(shape.Width + 0.02f, 0.05f, (shape.FrontAxle - shape.RearAxle) - 2 * shape.WheelRadius),
-                Plastic);
-        trim.At(new Vector3(0, shape.Clearance + 0.02f, (front + rear) * 0.5f))
-            .Box(new Vector3(shape.Width - 0.1f, 0.04f, front - rear - 0.3f), Underside);
+            .Box(new Vector3(shape.Track - shape.WheelWidth - 0.06f, 0.04f, front - rear - 0.3f), Underside);
 
         // Lamps sit proud of the nose and tail, inset from the corners.
         var lampX = halfWidth - 0.22f;
