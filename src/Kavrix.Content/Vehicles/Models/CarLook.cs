@@ -32,7 +32,7 @@ public sealed class CarLook : Component
     public void SetDirt(float amount)
     {
         Dirt = Math.Clamp(float.IsNaN(amount) ? 0 : amount, 0, 1);
-        dirtFilm.color = Color.White.WithAlpha(Dirt * 0.9f);
+        dirtFilm.color = Color.White.WithAlpha(Dirt * 0.95f);
     }
 
     public Material PaintOf(CarPaintGroup group) => group switch

@@ -21,7 +21,7 @@ public static class CarModelBuilder
     private static readonly Color Indicator = Color.Hex("#FFA030");
     private static readonly Color SirenRed = Color.Hex("#FF2A2A");
     private static readonly Color SirenBlue = Color.Hex("#2A6BFF");
-    private static readonly Color Mud = Color.Hex("#5C4A34");
+    private static readonly Color Mud = Color.Hex("#9A8463");
 
     /// <summary>Takes a shape's (forward, up) outline to the car's space, extruded across X.</summary>
     private static readonly Matrix4x4 SideOn = new(0, 0, 1, 0, 0, 1, 0, 0, 1, 0, 0, 0, 0, 0, 0, 1);
@@ -292,7 +292,7 @@ public static class CarModelBuilder
         {
             vertices[i] = lower.Vertices[i] + lower.Normals[i] * DirtLift;
             var height = (lower.Vertices[i].Y - shape.Clearance) / MathF.Max(0.1f, top - shape.Clearance);
-            colors[i] = Mud.WithAlpha(Math.Clamp(1.1f - height * 0.8f, 0.3f, 1));
+            colors[i] = Mud.WithAlpha(Math.Clamp(1.2f - height, 0.45f, 1));
         }
         return new Mesh
         {

@@ -47,7 +47,7 @@ public static class Showroom
             var look = car.GetComponent<CarLook>()!;
             look.sirenLights?.SetActive(true);
             look.SetRampOpenness(1);
-            if (i == 4) look.SetDirt(0.8f);
+            if (i == 4) look.SetDirt(1);
         }
 
         var eye = new SceneObject("Main camera") { Tag = Camera.MainTag };
