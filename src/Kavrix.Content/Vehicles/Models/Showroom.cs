@@ -1,0 +1,58 @@
+using System.Numerics;
+using Kavrix.Engine;
+
+namespace Kavrix.Content;
+
+/// <summary>
+/// A paved yard with every car model parked in a row under the sun, for looking them over: the police cars with
+/// their sirens lit, the tow truck with its ramp down, and one civilian car left dirty.
+/// </summary>
+public static class Showroom
+{
+    public const string SceneName = "showroom";
+    public const float Spacing = 3.4f;
+
+    /// <summary>Where the camera stands and what it looks at.</summary>
+    public static readonly Vector3 Eye = new(-9, 3.2f, 9);
+    public static readonly Vector3 Target = new(-1, 0.6f, 0);
+
+    public static void Define() => SceneManager.Define(SceneName, Build);
+
+    public static void Build(Scene scene)
+    {
+        SceneServices.Build();
+        var sun = new SceneObject("Sun").Turned(-35, 48);
+        RenderSettings.sun = sun.Add(new Light { intensity = 1.0f, shadows = true });
+        RenderSettings.skyTopColor = Palette.SkyTop;
+        RenderSettings.skyHorizonColor = Palette.SkyHorizon;
+        RenderSettings.ambientSkyColor = Color.Hex("#6A7F95");
+        RenderSettings.ambientGroundColor = Color.Hex("#4C4236");
+
+        var paving = new Material
+        {
+            name = "Paving",
+            mainTexture = ProceduralTextures.Paving(Palette.StoneShade, Palette.Kerb * 0.8f),
+            textureScale = new Vector2(0.125f, 0.125f),
+        };
+        var size = new Vector3(120, 1, 120);
+        new SceneObject("Ground").At(0, -0.5f, 0).With(MeshBuilder.CreateBox(size), paving, castShadows: false)
+            .Solid(size);
+
+        var models = CarModels.All();
+        for (var i = 0; i < models.Count; i++)
+        {
+            var model = models[i];
+            var car = CarShowpiece.Template(model, PlatePicture.Make(i + 1))
+                .Instantiate(new Vector3((i - (models.Count - 1) * 0.5f) * Spacing, 0, 0), Quaternion.Identity);
+            var look = car.GetComponent<CarLook>()!;
+            look.sirenLights?.SetActive(true);
+            look.SetRampOpenness(1);
+            if (i == 4) look.SetDirt(1);
+        }
+
+        var eye = new SceneObject("Main camera") { Tag = Camera.MainTag };
+        eye.Add(new Camera { fieldOfView = 50, farClip = 300 });
+        eye.Transform.Position = Eye;
+        eye.Transform.Rotation = Angles.LookRotation(Target - Eye);
+    }
+}

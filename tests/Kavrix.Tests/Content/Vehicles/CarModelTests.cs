@@ -1,0 +1,238 @@
+using System.Numerics;
+using Kavrix.Content;
+using Kavrix.Engine;
+using Kavrix.Tests.Engine;
+
+namespace Kavrix.Tests.Content.Vehicles;
+
+public class CarModelTests
+{
+    /// <summary>What the software rasteriser can afford for one car with a dozen on screen.</summary>
+    private const int TriangleBudget = 2500;
+
+    public static TheoryData<string> Cars => new()
+    {
+        nameof(CarModels.PatrolSedan), nameof(CarModels.Suv), nameof(CarModels.Interceptor),
+        nameof(CarModels.TowTruck), nameof(CarModels.Hatchback), nameof(CarModels.Estate), nameof(CarModels.Van),
+    };
+
+    private static CarModel Made(string name) => name switch
+    {
+        nameof(CarModels.PatrolSedan) => CarModels.PatrolSedan(),
+        nameof(CarModels.Suv) => CarModels.Suv(),
+        nameof(CarModels.Interceptor) => CarModels.Interceptor(),
+        nameof(CarModels.TowTruck) => CarModels.TowTruck(),
+        nameof(CarModels.Hatchback) => CarModels.Hatchback(),
+        nameof(CarModels.Estate) => CarModels.Estate(),
+        _ => CarModels.Van(),
+    };
+
+    private static IEnumerable<(Vector3 A, Vector3 B, Vector3 C, Vector2 Uva, Vector2 Uvb, Vector2 Uvc)> Triangles(
+        Mesh mesh)
+    {
+        for (var i = 0; i + 2 < mesh.Indices.Length; i += 3)
+        {
+            int a = mesh.Indices[i], b = mesh.Indices[i + 1], c = mesh.Indices[i + 2];
+            yield return (mesh.Vertices[a], mesh.Vertices[b], mesh.Vertices[c], mesh.Uvs[a], mesh.Uvs[b], mesh.Uvs[c]);
+        }
+    }
+
+    private static IEnumerable<Vector3> SurfacePoints(Mesh mesh)
+    {
+        foreach (var (a, b, c, _, _, _) in Triangles(mesh))
+        {
+            var longest = MathF.Max(Vector3.Distance(a, b), MathF.Max(Vector3.Distance(b, c), Vector3.Distance(c, a)));
+            var n = Math.Max(1, (int)MathF.Ceiling(longest / 0.05f));
+            for (var i = 0; i <= n; i++)
+                for (var j = 0; i + j <= n; j++)
+                    yield return a + (b - a) * i / n + (c - a) * j / n;
+        }
+    }
+
+    private static List<MeshRenderer> Renderers(SceneObject root)
+    {
+        var list = new List<MeshRenderer>();
+        root.GetComponentsInChildren(list, includeInactive: true);
+        return list;
+    }
+
+    [Theory]
+    [MemberData(nameof(Cars))]
+    public void EachCarIsShapedWithinItsTriangleBudget(string name)
+    {
+        var car = Made(name);
+        Assert.InRange(car.TriangleCount, 600, TriangleBudget);
+        // A shaped body has its arches, mirrors and bumpers: far more than a few boxes.
+        Assert.True(car.Body.TriangleCount >= 120, $"{name} body has only {car.Body.TriangleCount} triangles");
+        Assert.All(car.Rims, rim => Assert.True(rim.TriangleCount > 0));
+    }
+
+    [Theory]
+    [MemberData(nameof(Cars))]
+    public void WheelsStandOnTheGroundInsideClearArches(string name)
+    {
+        var car = Made(name);
+        var r = car.WheelRadius;
+        Assert.Equal(-r, car.Tyre.Bounds.Min.Y, 3);
+        Assert.Equal(r, car.Tyre.Bounds.Max.Z, 3);
+        Assert.Equal(4, car.WheelPositions.Length);
+        foreach (var (wheel, i) in car.WheelPositions.Select((w, i) => (w, i)))
+        {
+            Assert.Equal(r, wheel.Y, 4);
+            Assert.Equal(CarModel.IsLeft(i), wheel.X < 0);
+            Assert.Equal(CarModel.IsFront(i), wheel.Z > 0);
+            // No panel reaches into the space the tyre turns in, with a little room to ride up; surfaces are
+            // sampled a few centimetres apart, since a long panel can pass a wheel with no corner near it.
+            var halfWidth = car.Shape.WheelWidth * 0.5f + 0.02f;
+            var room = (r + 0.03f) * (r + 0.03f);
+            foreach (var p in SurfacePoints(car.Body).Concat(SurfacePoints(car.Trim)))
+            {
+                var d = p - wheel;
+                var inside = MathF.Abs(d.X) < halfWidth && d.Y * d.Y + d.Z * d.Z < room;
+                Assert.False(inside, $"{name} wheel {i}: the surface at {p} cuts into the tyre");
+            }
+        }
+        // The body clears the ground; nothing but the tyres reaches it.
+        Assert.True(car.Body.Bounds.Min.Y >= 0.1f, $"{name} body reaches down to {car.Body.Bounds.Min.Y}");
+        Assert.True(car.Trim.Bounds.Min.Y > 0.05f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Cars))]
+    public void PlatesFaceOutOfBothEndsWithTheWholePicture(string name)
+    {
+        var car = Made(name);
+        var front = car.Body.Bounds.Max.Z;
+        var rear = car.Body.Bounds.Min.Z;
+        foreach (var (facing, end) in new[] { (1f, front), (-1f, rear) })
+        {
+            var faces = Triangles(car.Plates).Where(t =>
+                Vector3.Dot(Vector3.Normalize(Vector3.Cross(t.B - t.A, t.C - t.A)), Vector3.UnitZ * facing) > 0.99f &&
+                (t.A.Z - end) * facing > 0).ToList();
+            Assert.NotEmpty(faces);
+            // The picture is the outermost face; the frame behind it keeps its own mapping.
+            var outermost = faces.Max(t => t.A.Z * facing);
+            faces = faces.Where(t => MathF.Abs(t.A.Z * facing - outermost) < 1e-4f).ToList();
+            Assert.Equal(2, faces.Count);
+            var uvs = faces.SelectMany(t => new[] { t.Uva, t.Uvb, t.Uvc }).ToList();
+            Assert.Equal(0, uvs.Min(u => u.X));
+            Assert.Equal(1, uvs.Max(u => u.X));
+            Assert.Equal(0, uvs.Min(u => u.Y));
+            Assert.Equal(1, uvs.Max(u => u.Y));
+            // Nothing of the car stands in front of the plate.
+            var trimEnd = facing > 0 ? car.Trim.Bounds.Max.Z : car.Trim.Bounds.Min.Z;
+            Assert.True((faces[0].A.Z - trimEnd) * facing > 0, $"{name}: the plate is hidden at {facing}");
+        }
+        Assert.True(car.FrontPlate.Z > front && car.RearPlate.Z < rear);
+    }
+
+    [Fact]
+    public void PaintGroupsTintOnTheirOwnAndEachCarHasItsOwnPaint()
+    {
+        EngineFixture.Start();
+        var model = CarModels.PatrolSedan();
+        var template = CarShowpiece.Template(model);
+        var first = template.Instantiate().GetComponent<CarLook>()!;
+        var second = template.Instantiate().GetComponent<CarLook>()!;
+
+        // Painted parts are white underneath, so the paint shows as chosen.
+        foreach (var mesh in new[] { model.Body, model.Rims[0], model.Rims[1], model.Calipers[0], model.Calipers[1] })
+            Assert.All(mesh.Colors, c => Assert.Equal(Color.White, c));
+
+        var rimsBefore = first.PaintOf(CarPaintGroup.Rims).color;
+        var calipersBefore = first.PaintOf(CarPaintGroup.Calipers).color;
+        first.Paint(CarPaintGroup.Body, Color.Hex("#C01010"));
+        Assert.Equal(Color.Hex("#C01010"), first.bodyPaint.color);
+        Assert.Equal(rimsBefore, first.rimPaint.color);
+        Assert.Equal(calipersBefore, first.caliperPaint.color);
+        first.Paint(CarPaintGroup.Calipers, Color.Hex("#F0C000"));
+        Assert.Equal(rimsBefore, first.rimPaint.color);
+        Assert.Equal(model.Shape.Paint, second.bodyPaint.color);
+        Assert.Equal(calipersBefore, second.caliperPaint.color);
+
+        // Each group's material is what its parts are drawn with: body panels, all four rims, all four calipers.
+        var renderers = Renderers(first.sceneObject);
+        Assert.Single(renderers, r => r.material == first.bodyPaint);
+        Assert.Equal(4, renderers.Count(r => r.material == first.rimPaint));
+        Assert.Equal(4, renderers.Count(r => r.material == first.caliperPaint));
+        // Calipers steer with the wheel but stay out of the spinning part; rims spin.
+        for (var i = 0; i < 4; i++)
+        {
+            Assert.Contains(Renderers(first.wheels[i].SceneObject),
+                r => r.material == first.caliperPaint);
+            Assert.DoesNotContain(Renderers(first.wheelSpins[i].SceneObject),
+                r => r.material == first.caliperPaint);
+            Assert.Contains(Renderers(first.wheelSpins[i].SceneObject),
+                r => r.material == first.rimPaint);
+        }
+    }
+
+    [Fact]
+    public void AShowpieceStandsOnItsTyresOnTheGround()
+    {
+        EngineFixture.Start();
+        var car = CarShowpiece.Template(CarModels.Suv()).Instantiate(new Vector3(3, 0, -2), Angles.FromEuler(0, 30, 0));
+        EngineFixture.Frames(2);
+        var renderers = Renderers(car);
+        var lowest = renderers.Min(r => r.WorldBounds.Min.Y);
+        Assert.Equal(0, lowest, 2);
+        foreach (var tyre in renderers.Where(r => r.sceneObject.Name == "Tyre"))
+            Assert.Equal(0, tyre.WorldBounds.Min.Y, 2);
+        Assert.All(renderers.Where(r => r.sceneObject.Name is "Body" or "Trim"),
+            r => Assert.True(r.WorldBounds.Min.Y > 0.1f));
+    }
+
+    [Theory]
+    [InlineData(-1f, 0f)]
+    [InlineData(0.4f, 0.4f)]
+    [InlineData(3f, 1f)]
+    [InlineData(float.NaN, 0f)]
+    public void DirtShowsThroughTheFilmInRange(float asked, float shown)
+    {
+        EngineFixture.Start();
+        var look = CarShowpiece.Template(CarModels.Hatchback()).Instantiate().GetComponent<CarLook>()!;
+        Assert.Equal(0, look.dirtFilm.color.A);
+        look.SetDirt(asked);
+        Assert.Equal(shown, look.Dirt, 4);
+        Assert.Equal(shown > 0, look.dirtFilm.color.A > 0);
+        Assert.True(look.dirtFilm.IsTransparent);
+    }
+
+    [Fact]
+    public void PoliceCarsCarrySirenLightsThatStartDark()
+    {
+        EngineFixture.Start();
+        foreach (var model in CarModels.All())
+        {
+            var look = CarShowpiece.Template(model).Instantiate().GetComponent<CarLook>()!;
+            var police = model.Shape.Name is "Patrol sedan" or "SUV" or "Interceptor";
+            Assert.Equal(police, look.sirenLights != null);
+            if (look.sirenLights == null) continue;
+            Assert.False(look.sirenLights.ActiveSelf);
+            // The lenses stand on the roof, above everything else of the car.
+            Assert.True(model.SirenLights!.Bounds.Min.Y > model.Body.Bounds.Max.Y - 0.05f);
+        }
+    }
+
+    [Fact]
+    public void TheTowTrucksRampFoldsUpAndTiltsDownToTheRoad()
+    {
+        EngineFixture.Start();
+        var model = CarModels.TowTruck();
+        var look = CarShowpiece.Template(model).Instantiate().GetComponent<CarLook>()!;
+        Assert.NotNull(look.ramp);
+        Assert.Null(CarModels.PatrolSedan().Ramp);
+        var tipLocal = new Vector3(0, 0, -model.Shape.RampLength);
+
+        Vector3 Tip() => look.ramp!.TransformPoint(tipLocal);
+        // Closed it stands up from the deck's tail; open its tip lies on the road behind the truck.
+        Assert.Equal(model.Shape.BedHeight + model.Shape.RampLength, Tip().Y, 2);
+        look.SetRampOpenness(1);
+        Assert.Equal(0, Tip().Y, 2);
+        Assert.True(Tip().Z < model.RampHinge.Z - 2.5f);
+        look.SetRampOpenness(0.5f);
+        Assert.InRange(Tip().Y, 0.5f, model.Shape.BedHeight + model.Shape.RampLength);
+        look.SetRampOpenness(7);
+        Assert.Equal(0, Tip().Y, 2);
+    }
+}
