@@ -8,7 +8,8 @@ public static class KavrixGame
     /// <summary>The scene opened when no other is asked for.</summary>
     public const string DefaultScene = SceneNames.Menu;
 
-    public static IReadOnlyList<string> Scenes => [SceneNames.Menu, SceneNames.ProvingGround, CityScene.Name];
+    public static IReadOnlyList<string> Scenes =>
+        [SceneNames.Menu, SceneNames.ProvingGround, CityScene.Name, Showroom.SceneName];
 
     public static ApplicationSetup CreateSetup(string? dataDirectory = null, bool dev = false, string? scene = null,
         int width = 1280, int height = 720, bool hasWindow = false, int seed = 1) => new()
@@ -32,5 +33,6 @@ public static class KavrixGame
         SceneManager.Define(SceneNames.Menu, MainMenu.Build);
         ProvingGround.Define();
         CityScene.Define();
+        Showroom.Define();
     }
 }
