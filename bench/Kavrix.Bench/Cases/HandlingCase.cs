@@ -233,6 +233,7 @@ public sealed class HandlingCase : IBenchCase
         for (var kind = 0; kind < 3; kind++)
         {
             var k = kind;
+            VehicleController? parked = null;
             Start(() =>
             {
                 car = Sedan(new Vector3(0, 0, -1400));
@@ -240,13 +241,17 @@ public sealed class HandlingCase : IBenchCase
                 obstacle.Transform.Position = new Vector3(0, k == 2 ? 0 : 1, 1000);
                 if (k == 0) obstacle.Add(new BoxCollider { size = new Vector3(20, 2, 0.3f) });
                 if (k == 1) obstacle.Add(new CapsuleCollider { radius = 0.1f, height = 3 });
-                if (k == 2) Sedan(new Vector3(0, 0, 1000), 90);
+                if (k == 2) parked = Sedan(new Vector3(0, 0, 1000), 90);
             });
             Steps(1);
             car.Throttle = 1;
             Steps(80, Frame, () => car.body!.Position.Z > 990);
             Steps(3);
-            if (car.body!.Position.Z > 1002) through++;
+
+            // A struck car may be thrown aside; the sedan has gone through it only if it is past it and level.
+            var at = car.body!.Position;
+            var obstacleAt = parked?.body!.Position ?? new Vector3(0, 0, 1000);
+            if (at.Z > obstacleAt.Z + 2 && MathF.Abs(at.X - obstacleAt.X) < 2) through++;
         }
         return through;
     }

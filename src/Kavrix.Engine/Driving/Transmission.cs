@@ -5,7 +5,7 @@ public sealed class Transmission
 {
     public float[] gearRatios = [3.4f, 2.2f, 1.55f, 1.2f, 1.0f];
     public float reverseRatio = 3.3f;
-    public float finalDrive = 3.9f;
+    public float finalDrive = 4.1f;
 
     /// <summary>Share of the engine's torque that reaches the wheels.</summary>
     public float efficiency = 0.9f;

@@ -10,7 +10,7 @@ public sealed class VehicleEngine
     public float launchRpm = 3200;
 
     /// <summary>Newton-metres at full throttle over revolutions per minute.</summary>
-    public Curve torqueCurve = Curve.Through((1000, 260), (2500, 330), (4500, 350), (6000, 320), (7000, 270));
+    public Curve torqueCurve = Curve.Through((1000, 220), (2500, 280), (4500, 300), (6000, 275), (7000, 230));
 
     /// <summary>How fast the revolutions follow their target, per second.</summary>
     public float responsiveness = 12;

@@ -18,6 +18,9 @@ internal sealed class WheelSet
     /// <summary>Pull back toward where a held wheel stopped, per second squared.</summary>
     private const float AnchorStiffness = 60;
 
+    /// <summary>Share of a still wheel's slide cancelled each step; all of it at once would set the wheels fighting.</summary>
+    private const float Relaxation = 0.5f;
+
     private static readonly RaycastHit[] hits = new RaycastHit[16];
 
     private readonly Rigidbody body;
@@ -163,14 +166,15 @@ internal sealed class WheelSet
         var planarSpeed = MathF.Sqrt(along * along + across * across);
         var arm = point - body.Position;
         var sideMass = EffectiveMass(arm, right, rotation) * share / body.mass;
-        var alongMass = EffectiveMass(arm, forward, rotation) * holdShare / body.mass;
+        var alongInertia = EffectiveMass(arm, forward, rotation) / body.mass;
+        var alongMass = alongInertia * holdShare;
 
         // Sideways: slip angle through the tyre's curve when moving; when all but still, cancel the slide outright.
         var slip = MathF.Atan2(MathF.Abs(across), MathF.Max(MathF.Abs(along), 0.5f)) * (180 / MathF.PI);
         w.SlipAngle = slip * MathF.Sign(across);
         var cap = sideMass * MathF.Abs(across) / dt;
         var sliding = -MathF.Sign(across) * MathF.Min(maxAcross * LateralCurve(slip), cap);
-        var stopping = -sideMass * across / dt - share * Vector3.Dot(gravity, right);
+        var stopping = -Relaxation * sideMass * across / dt - share * Vector3.Dot(gravity, right);
         var moving = Math.Clamp((planarSpeed - 1) / 2, 0, 1);
         var sideForce = stopping + (sliding - stopping) * moving;
 
@@ -187,7 +191,7 @@ internal sealed class WheelSet
                 w.Anchored = true;
             }
             var drift = point - w.Anchor;
-            alongForce = -alongMass * (along / dt + AnchorStiffness * Vector3.Dot(drift, forward)) -
+            alongForce = -alongMass * (Relaxation * along / dt + AnchorStiffness * Vector3.Dot(drift, forward)) -
                          holdShare * Vector3.Dot(gravity, forward);
             sideForce -= sideMass * AnchorStiffness * Vector3.Dot(drift, right);
             alongForce = Math.Clamp(alongForce, -braking - maxAlong, braking + maxAlong);
@@ -196,7 +200,7 @@ internal sealed class WheelSet
         {
             w.Anchored = false;
             var resist = braking + w.rollingResistance * load;
-            alongForce = drive - MathF.Sign(along) * MathF.Min(resist, share * MathF.Abs(along) / dt);
+            alongForce = drive - MathF.Sign(along) * MathF.Min(resist, alongInertia * share * MathF.Abs(along) / dt);
         }
 
         // Both directions share one grip: an ellipse of the two limits.
