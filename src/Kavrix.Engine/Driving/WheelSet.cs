@@ -21,12 +21,16 @@ internal sealed class WheelSet
     /// <summary>Share of a still wheel's slide cancelled each step; all of it at once would set the wheels fighting.</summary>
     private const float Relaxation = 0.5f;
 
+    /// <summary>Metres above its mount that a wheel's ray starts from.</summary>
+    private const float CastLift = 0.5f;
+
     private static readonly RaycastHit[] hits = new RaycastHit[16];
 
     private readonly Rigidbody body;
     private readonly List<WheelController> wheels = [];
     private int lastStamp = -1;
     private float upsideDown;
+    private int lastGrounded;
 
     private WheelSet(Rigidbody body) => this.body = body;
 
@@ -71,10 +75,10 @@ internal sealed class WheelSet
         if (lastStamp == PhysicsWorld.Stamp) return;
         lastStamp = PhysicsWorld.Stamp;
         if (body.IsDestroyed || body.isKinematic || body.Body == null) return;
-        if (body.IsSleeping && Idle) return;
         var dt = Time.StepDelta;
         if (dt <= 0) return;
-        Step(dt);
+        if (body.IsSleeping && Idle) Right(Vector3.Transform(Vector3.UnitY, body.Rotation), lastGrounded, dt);
+        else Step(dt);
     }
 
     private void Step(float dt)
@@ -103,13 +107,17 @@ internal sealed class WheelSet
             else Spin(w, dt);
             Pose(w, rotation);
         }
+        lastGrounded = grounded;
         Right(up, grounded, dt);
     }
 
     private void Suspend(WheelController w, Quaternion rotation, Vector3 up, float dt)
     {
-        var origin = body.Position + Vector3.Transform(w.LocalMount, rotation);
-        var reach = w.suspensionDistance + w.radius;
+        var mount = body.Position + Vector3.Transform(w.LocalMount, rotation);
+
+        // The ray starts above the mount, so that a wheel pressed past its travel still finds the ground.
+        var origin = mount + up * CastLift;
+        var reach = CastLift + w.suspensionDistance + w.radius;
         var mask = w.groundLayers ?? Physics.CollisionMaskOf(w.sceneObject.Layer);
         var count = Physics.RaycastAll(origin, -up, hits, reach, mask, QueryTriggers.Ignore);
         var found = -1;
@@ -122,23 +130,23 @@ internal sealed class WheelSet
             w.Compression = 0;
             w.LastCompression = 0;
             w.Anchored = false;
-            w.WheelPosition = origin - up * w.suspensionDistance;
+            w.WheelPosition = mount - up * w.suspensionDistance;
             return;
         }
         var hit = hits[found];
-        var travel = hit.Distance - w.radius;
+        var travel = hit.Distance - CastLift - w.radius;
         var compression = Math.Clamp(w.suspensionDistance - travel, 0, w.suspensionDistance);
         var speed = (compression - w.LastCompression) / dt;
         w.LastCompression = compression;
         var force = w.spring * compression + w.damper * speed;
 
-        // Past full travel the bump stop takes the blow rather than the body.
-        if (travel < 0) force += -travel * w.spring * 6;
+        // Past full travel the bump stop takes the blow rather than the body, soaking it up rather than bouncing.
+        if (travel < 0) force += -travel * w.spring * 4 + MathF.Max(speed, 0) * w.damper * 2;
         w.IsGrounded = true;
         w.GroundHit = hit;
         w.Compression = compression / MathF.Max(w.suspensionDistance, 0.001f);
         w.Load = MathF.Max(0, force);
-        w.WheelPosition = origin - up * MathF.Max(travel, 0);
+        w.WheelPosition = mount - up * MathF.Max(travel, 0);
     }
 
     private void Grip(WheelController w, Quaternion rotation, Vector3 up, float share, float holdShare, float dt)
@@ -280,8 +288,9 @@ internal sealed class WheelSet
         var yaw = MathF.Atan2(forward.X, forward.Z);
         var rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw);
         var t = body.transform;
-        t.SetPositionAndRotation(body.Position + new Vector3(0, 1.2f, 0), rotation);
+        t.SetPositionAndRotation(body.Position + new Vector3(0, 0.5f, 0), rotation);
         body.Velocity = Vector3.Zero;
         body.AngularVelocity = Vector3.Zero;
+        body.WakeUp();
     }
 }
