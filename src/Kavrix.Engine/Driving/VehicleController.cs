@@ -77,7 +77,11 @@ public sealed class VehicleController : Component
 
     public void StartEngine() => engine.Start();
 
-    protected override void OnValidate() => body ??= sceneObject.GetComponent<Rigidbody>();
+    protected override void OnValidate()
+    {
+        body ??= sceneObject.GetComponent<Rigidbody>();
+        inputProvider ??= sceneObject.GetComponent<VehicleInputProvider>();
+    }
 
     protected override void OnEnable()
     {
@@ -107,9 +111,9 @@ public sealed class VehicleController : Component
         if (body == null || body.Body == null || wheels.Count == 0) return;
         var dt = Time.StepDelta;
         if (dt <= 0) return;
-        if (collectInput && inputProvider is { IsActive: true } provider)
+        if (collectInput)
         {
-            var read = provider.Read();
+            var read = inputProvider is { IsActive: true } provider ? provider.Read() : default;
             Throttle = read.Throttle;
             Brake = read.Brake;
             Handbrake = read.Handbrake;

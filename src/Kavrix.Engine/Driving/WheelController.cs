@@ -85,6 +85,12 @@ public sealed class WheelController : Component
     /// <summary>Centre of the wheel in world space, where it is drawn.</summary>
     public Vector3 WheelPosition { get; internal set; }
 
+    /// <summary>Centre of the wheel in the car body's own space, to draw it with the body's smoothed pose.</summary>
+    public Vector3 LocalWheelPosition { get; internal set; }
+
+    /// <summary>Orientation of the wheel in the car body's own space.</summary>
+    public Quaternion LocalWheelRotation { get; internal set; } = Quaternion.Identity;
+
     /// <summary>Orientation of the wheel in world space with steer, camber and spin.</summary>
     public Quaternion WheelRotation { get; internal set; } = Quaternion.Identity;
 

@@ -131,6 +131,7 @@ internal sealed class WheelSet
             w.LastCompression = 0;
             w.Anchored = false;
             w.WheelPosition = mount - up * w.suspensionDistance;
+            w.LocalWheelPosition = w.LocalMount - Vector3.UnitY * w.suspensionDistance;
             return;
         }
         var hit = hits[found];
@@ -147,6 +148,7 @@ internal sealed class WheelSet
         w.Compression = compression / MathF.Max(w.suspensionDistance, 0.001f);
         w.Load = MathF.Max(0, force);
         w.WheelPosition = mount - up * MathF.Max(travel, 0);
+        w.LocalWheelPosition = w.LocalMount - Vector3.UnitY * MathF.Max(travel, 0);
     }
 
     private void Grip(WheelController w, Quaternion rotation, Vector3 up, float share, float holdShare, float dt)
@@ -270,6 +272,7 @@ internal sealed class WheelSet
         var local = Quaternion.CreateFromAxisAngle(Vector3.UnitY, w.SteerAngle * (MathF.PI / 180)) *
                     Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -side * w.camber * (MathF.PI / 180)) *
                     Quaternion.CreateFromAxisAngle(Vector3.UnitX, spin * (MathF.PI / 180));
+        w.LocalWheelRotation = local;
         w.WheelRotation = rotation * local;
     }
 

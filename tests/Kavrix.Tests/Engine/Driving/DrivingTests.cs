@@ -143,4 +143,37 @@ public class DrivingTests
         Seconds(3);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Fact]
+    public void Keys_drive_a_car_that_collects_input_and_a_cut_off_leaves_it_coasting()
+    {
+        VehicleController car = null!;
+        EngineFixture.Start(_ =>
+        {
+            Floor();
+            car = Car(Vector3.Zero);
+            car.sceneObject.Add(new KeyboardVehicleInput());
+            car.collectInput = true;
+        });
+        var keyboard = InputSystem.AddDevice(new Keyboard());
+        Seconds(1);
+        keyboard.Press(Key.W);
+        keyboard.Press(Key.D);
+        Seconds(0.1f);
+        Assert.Equal(1, car.Throttle);
+        Assert.InRange(car.Steering, 0.05f, 0.5f);
+        Seconds(3);
+        Assert.Equal(1, car.Steering);
+        Assert.True(car.Speed > 3);
+
+        VehicleInputProvider.DisableAll();
+        Seconds(0.1f);
+        Assert.Equal(0, car.Throttle);
+        Assert.Equal(0, car.Steering);
+        VehicleInputProvider.EnableAll();
+        keyboard.Release(Key.D);
+        Seconds(1);
+        Assert.Equal(0, car.Steering);
+        Assert.Equal(1, car.Throttle);
+    }
 }
