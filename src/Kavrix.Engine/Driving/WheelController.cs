@@ -53,6 +53,7 @@ public sealed class WheelController : Component
     internal float SpringForce;
     internal Vector3 Anchor;
     internal bool Anchored;
+    internal Rigidbody? AnchorBody;
     internal float DrivenShare;
 
     public bool IsGrounded { get; internal set; }

@@ -45,6 +45,7 @@ internal sealed class WheelSet
         if (body == null) return null;
         var set = new WheelSet(body);
         body.sceneObject.GetComponentsInChildren(set.wheels);
+        set.wheels.RemoveAll(w => !w.IsActiveAndEnabled);
         var inverse = Quaternion.Inverse(body.transform.Rotation);
         foreach (var w in set.wheels)
         {
@@ -195,12 +196,15 @@ internal sealed class WheelSet
         var held = braking > 0 && MathF.Abs(w.DriveTorque) < 1 && planarSpeed < HoldSpeed && holdShare > 0;
         if (held)
         {
-            if (!w.Anchored)
+            // The anchor rides with what the wheel stands on, so a car held on a moving deck goes with it.
+            if (!w.Anchored || w.AnchorBody != ground)
             {
-                w.Anchor = point;
+                w.Anchor = ground == null ? point : Vector3.Transform(point - ground.Position, Quaternion.Inverse(ground.Rotation));
+                w.AnchorBody = ground;
                 w.Anchored = true;
             }
-            var drift = point - w.Anchor;
+            var anchor = ground == null ? w.Anchor : ground.Position + Vector3.Transform(w.Anchor, ground.Rotation);
+            var drift = point - anchor;
             alongForce = -alongMass * (Relaxation * along / dt + AnchorStiffness * Vector3.Dot(drift, forward)) -
                          holdShare * Vector3.Dot(gravity, forward);
             sideForce -= sideMass * AnchorStiffness * Vector3.Dot(drift, right);

@@ -117,4 +117,30 @@ public class StandingTests
         Assert.True(deck.Velocity.Y < -0.2f, $"the deck should sink under the car, moving at {deck.Velocity.Y}");
         Assert.True(car.body!.Position.Y - deck.Position.Y > 0.6f, "the car rides on its wheels, not its body");
     }
+
+    [Fact]
+    public void A_car_held_by_its_handbrake_rides_along_on_a_moving_deck()
+    {
+        VehicleController car = null!;
+        SceneObject platform = null!;
+        EngineFixture.Start(_ =>
+        {
+            Floor();
+            platform = new SceneObject("Deck");
+            platform.Transform.Position = new Vector3(0, 0.25f, 0);
+            platform.Add(new BoxCollider { size = new Vector3(6, 0.5f, 8) });
+            platform.Add(new Rigidbody { isKinematic = true });
+            car = Car(new Vector3(0, 0.5f, 0));
+            car.Handbrake = 1;
+        });
+        Seconds(2);
+        var offset = car.body!.Position - platform.Transform.Position;
+        for (var i = 0; i < 250; i++)
+        {
+            platform.Transform.Position += new Vector3(i * 0.00008f, 0, i * 0.00008f);
+            Seconds(Step);
+        }
+        var now = car.body.Position - platform.Transform.Position;
+        Assert.True(Vector3.Distance(offset, now) < 0.05f, $"slid {Vector3.Distance(offset, now)} m on the deck");
+    }
 }
