@@ -176,4 +176,28 @@ public class DrivingTests
         Assert.Equal(0, car.Steering);
         Assert.Equal(1, car.Throttle);
     }
+
+    [Fact]
+    public void The_handbrake_in_a_bend_swings_the_tail_out_without_rolling_the_car()
+    {
+        float Turned(bool handbrake)
+        {
+            var car = StartOnFloor();
+            car.Throttle = 1;
+            for (var i = 0; i < 1000 && car.SpeedKmh < 60; i++) Seconds(Step);
+            car.Throttle = 0;
+            car.Steering = 0.5f;
+            car.Handbrake = handbrake ? 1 : 0;
+            var before = Heading(car);
+            Seconds(1);
+            Assert.True(Up(car) > 0.9f);
+            Assert.True(car.Wheels.Where(w => w.handbraked).All(w => !handbrake || w.SlipRatio < -0.2f));
+            return Heading(car) - before;
+        }
+
+        var plain = Turned(handbrake: false);
+        var swung = Turned(handbrake: true);
+        Assert.True(plain > 2, $"turned {plain} degrees without the handbrake");
+        Assert.True(swung > plain * 1.3f, $"turned {swung} degrees with it against {plain} without");
+    }
 }
