@@ -6,6 +6,7 @@ public static class Program
     private static readonly Dictionary<string, Func<IBenchCase>> cases = new(StringComparer.Ordinal)
     {
         ["engine"] = () => new EngineCase(),
+        ["handling"] = () => new HandlingCase(),
     };
 
     public static int Main(string[] args)

@@ -1,0 +1,192 @@
+using System.Numerics;
+
+namespace Kavrix.Engine;
+
+/// <summary>
+/// Drives a car body through its wheels: reads the driver's controls, runs the engine and the automatic gearbox,
+/// shares out drive and brake torque, and steers by a speed-sensitive angle. Switched off, the car is parked.
+/// </summary>
+[ExecutionOrder(-50)]
+public sealed class VehicleController : Component
+{
+    public Rigidbody? body;
+
+    /// <summary>Read the controls from <see cref="inputProvider"/> every step instead of taking them from code.</summary>
+    public bool collectInput;
+
+    public IVehicleInputProvider? inputProvider;
+
+    /// <summary>In reverse the brake pedal drives and the throttle brakes, so holding the brake backs the car up.</summary>
+    public bool swapThrottleAndBrakeInReverse = true;
+
+    public VehicleEngine engine = new();
+    public Transmission transmission = new();
+    public SpeedLimiter speedLimiter = new();
+
+    /// <summary>Newton-metres of the foot brake on each wheel.</summary>
+    public float brakeTorque = 2200;
+
+    /// <summary>Newton-metres of the handbrake on each wheel it acts on.</summary>
+    public float handbrakeTorque = 2600;
+
+    public float maxSteerAngle = 34;
+
+    /// <summary>Share of the full steer angle over speed in km/h.</summary>
+    public Curve steeringCurve = Curve.Through((0, 1), (40, 0.7f), (90, 0.32f), (160, 0.17f), (220, 0.12f));
+
+    /// <summary>Degrees a second the wheels turn toward the steering.</summary>
+    public float steerSpeed = 140;
+
+    /// <summary>Air drag in newtons per (metre a second) squared.</summary>
+    public float drag = 0.4f;
+
+    /// <summary>Seconds of the brake held at a standstill before the gearbox goes into reverse.</summary>
+    public float reverseDelay = 0.25f;
+
+    private readonly List<WheelController> wheels = [];
+    private float steer;
+    private float standstill;
+
+    public event Action<Collision>? Collided;
+
+    public bool IsInitialized { get; private set; }
+
+    public float Throttle { get; set; }
+    public float Brake { get; set; }
+    public float Handbrake { get; set; }
+
+    /// <summary>-1 full left to 1 full right.</summary>
+    public float Steering { get; set; }
+
+    /// <summary>Metres a second along the car's nose, negative going backwards.</summary>
+    public float Speed { get; private set; }
+
+    public float SpeedKmh => Speed * 3.6f;
+
+    public float EngineRpm => engine.Rpm;
+
+    /// <summary>Revolutions per minute the driven wheels turn the gearbox's input at.</summary>
+    public float PowertrainRpm { get; private set; }
+
+    /// <summary>The steer angle in degrees the steerable wheels are at.</summary>
+    public float SteerAngle => steer;
+
+    public IReadOnlyList<WheelController> Wheels => wheels;
+
+    public void StopEngine() => engine.Stop();
+
+    public void StartEngine() => engine.Start();
+
+    protected override void OnValidate()
+    {
+        body ??= sceneObject.GetComponent<Rigidbody>();
+        inputProvider ??= sceneObject.GetComponent<VehicleInputProvider>();
+    }
+
+    protected override void OnEnable()
+    {
+        wheels.Clear();
+        sceneObject.GetComponentsInChildren(wheels);
+        IsInitialized = body != null && wheels.Count > 0;
+    }
+
+    protected override void OnDisable()
+    {
+        // Parked: no drive, handbrake on, so the car settles where it stands.
+        foreach (var w in wheels)
+        {
+            w.DriveTorque = 0;
+            w.BrakeTorque = 0;
+            w.HandbrakeTorque = w.handbraked ? handbrakeTorque : 0;
+        }
+        foreach (var w in wheels)
+            if (w.Set != null) w.Set.Idle = true;
+        IsInitialized = false;
+    }
+
+    protected override void OnCollisionEnter(Collision collision) => Collided?.Invoke(collision);
+
+    protected override void OnPhysicsStep()
+    {
+        if (body == null || body.Body == null || wheels.Count == 0) return;
+        var dt = Time.StepDelta;
+        if (dt <= 0) return;
+        if (collectInput)
+        {
+            var read = inputProvider is { IsActive: true } provider ? provider.Read() : default;
+            Throttle = read.Throttle;
+            Brake = read.Brake;
+            Handbrake = read.Handbrake;
+            Steering = read.Steering;
+        }
+        var throttle = Math.Clamp(Throttle, 0, 1);
+        var brake = Math.Clamp(Brake, 0, 1);
+        var handbrake = Math.Clamp(Handbrake, 0, 1);
+        var steering = Math.Clamp(Steering, -1, 1);
+
+        var forward = Vector3.Transform(Vector3.UnitZ, body.Rotation);
+        Speed = Vector3.Dot(body.Velocity, forward);
+        ChooseDirection(ref throttle, ref brake, dt);
+        throttle *= speedLimiter.Allow(MathF.Abs(SpeedKmh));
+
+        var drivenCount = 0;
+        var wheelSpeed = 0f;
+        foreach (var w in wheels)
+        {
+            if (!w.driven) continue;
+            drivenCount++;
+            wheelSpeed += w.AngularVelocity;
+        }
+        var wheelRpm = drivenCount > 0 ? wheelSpeed / drivenCount * 60 / (2 * MathF.PI) : 0;
+        transmission.Step(wheelRpm, throttle, dt);
+        var ratio = transmission.Ratio;
+        var clutched = ratio != 0 && !transmission.IsShifting;
+        PowertrainRpm = MathF.Abs(wheelRpm * ratio);
+        var crank = engine.Step(PowertrainRpm, throttle, clutched, dt);
+        var atWheels = clutched ? crank * ratio * transmission.efficiency : 0;
+
+        var target = steering * maxSteerAngle * steeringCurve.Evaluate(MathF.Abs(SpeedKmh));
+        steer += Math.Clamp(target - steer, -steerSpeed * dt, steerSpeed * dt);
+
+        var active = false;
+        foreach (var w in wheels)
+        {
+            w.DriveTorque = w.driven && drivenCount > 0 ? atWheels / drivenCount : 0;
+            w.BrakeTorque = brake * brakeTorque;
+            w.HandbrakeTorque = w.handbraked ? handbrake * handbrakeTorque : 0;
+            w.SteerAngle = w.steerable ? steer : 0;
+            active |= w.DriveTorque != 0;
+        }
+        active |= MathF.Abs(target - steer) > 0.01f;
+        foreach (var w in wheels)
+            if (w.Set != null) w.Set.Idle = !active;
+        if (active && body.IsSleeping) body.WakeUp();
+
+        var velocity = body.Velocity;
+        body.AddForce(-velocity * velocity.Length() * drag);
+    }
+
+    /// <summary>Goes into reverse when the brake is held at a standstill and back into drive on the throttle.</summary>
+    private void ChooseDirection(ref float throttle, ref float brake, float dt)
+    {
+        var still = MathF.Abs(Speed) < 0.5f;
+        var mode = transmission.Mode;
+        var wantsReverse = mode == TransmissionMode.Drive && brake > 0.1f && throttle < 0.05f;
+        var wantsDrive = mode == TransmissionMode.Reverse && throttle > 0.1f && brake < 0.05f;
+        if (swapThrottleAndBrakeInReverse && still && (wantsReverse || wantsDrive))
+        {
+            standstill += dt;
+            if (standstill >= reverseDelay)
+            {
+                transmission.SetMode(wantsReverse ? TransmissionMode.Reverse : TransmissionMode.Drive);
+                standstill = 0;
+            }
+        }
+        else
+        {
+            standstill = 0;
+        }
+        if (swapThrottleAndBrakeInReverse && transmission.Mode == TransmissionMode.Reverse)
+            (throttle, brake) = (brake, throttle);
+    }
+}
