@@ -45,7 +45,7 @@ public static class CityScene
     public static void Build(Scene scene)
     {
         SceneServices.Build();
-        Sky();
+        Daylight.Build(250, 1000);
         BuildAlwaysPresent(Plan, Looks);
         var main = new SceneObject("Main camera") { Tag = Camera.MainTag };
         main.Add(new Camera { fieldOfView = 60, farClip = 1100 });
@@ -53,21 +53,6 @@ public static class CityScene
         var loader = main.Child("Region loader");
         loader.Add(new SphereCollider { isTrigger = true, radius = LoaderRadius });
         loader.Add(new RegionLoader { radius = LoaderRadius });
-    }
-
-    private static void Sky()
-    {
-        var sun = new SceneObject("Sun").Turned(-35, 48);
-        RenderSettings.sun = sun.Add(new Light { intensity = 1.0f, shadows = true });
-        RenderSettings.skyTopColor = Palette.SkyTop;
-        RenderSettings.skyHorizonColor = Palette.SkyHorizon;
-        RenderSettings.groundColor = Palette.StoneShade;
-        RenderSettings.ambientSkyColor = Color.Hex("#6A7F95");
-        RenderSettings.ambientGroundColor = Color.Hex("#4C4236");
-        RenderSettings.fog = true;
-        RenderSettings.fogColor = Palette.Haze;
-        RenderSettings.fogStart = 250;
-        RenderSettings.fogEnd = 1000;
     }
 
     /// <summary>Ground, sea, borders, the hill, road colliders, region triggers and the coarse model.</summary>

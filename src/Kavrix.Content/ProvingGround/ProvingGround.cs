@@ -40,7 +40,7 @@ public static class ProvingGround
         SceneServices.Music(GameAudio.Current.CityMusic);
         AdScreens.Place(null);
         var looks = new Looks();
-        Sky();
+        Daylight.Build(60, 220);
         Ground(looks);
         var probe = Probe(looks);
         Cameras(probe);
@@ -50,21 +50,6 @@ public static class ProvingGround
         DetectorGate(looks);
         Regions(looks);
         Surroundings(looks);
-    }
-
-    private static void Sky()
-    {
-        var sun = new SceneObject("Sun").Turned(-35, 48);
-        RenderSettings.sun = sun.Add(new Light { intensity = 1.0f, shadows = true });
-        RenderSettings.skyTopColor = Palette.SkyTop;
-        RenderSettings.skyHorizonColor = Palette.SkyHorizon;
-        RenderSettings.groundColor = Palette.StoneShade;
-        RenderSettings.ambientSkyColor = Color.Hex("#6A7F95");
-        RenderSettings.ambientGroundColor = Color.Hex("#4C4236");
-        RenderSettings.fog = true;
-        RenderSettings.fogColor = Palette.Haze;
-        RenderSettings.fogStart = 60;
-        RenderSettings.fogEnd = 220;
     }
 
     private static void Ground(Looks looks)
