@@ -11,30 +11,31 @@ internal static class Contacts
     }
 
     /// <summary>Tells every enabled component on the object that another collider touched its trigger.</summary>
-    public static void SendTrigger(SceneObject target, Phase phase, Collider other)
-    {
-        var components = target.Components;
-        for (var i = 0; i < components.Count; i++)
+    public static void SendTrigger(SceneObject target, Phase phase, Collider other) =>
+        Send(target, phase, other, static (c, p, o) =>
         {
-            var c = components[i];
-            if (!c.IsActiveAndEnabled) continue;
-            try
+            switch (p)
             {
-                switch (phase)
-                {
-                    case Phase.Enter: c.RunTriggerEnter(other); break;
-                    case Phase.Stay: c.RunTriggerStay(other); break;
-                    default: c.RunTriggerExit(other); break;
-                }
+                case Phase.Enter: c.RunTriggerEnter(o); break;
+                case Phase.Stay: c.RunTriggerStay(o); break;
+                default: c.RunTriggerExit(o); break;
             }
-            catch (Exception e)
-            {
-                Log.Exception(e, c);
-            }
-        }
-    }
+        });
 
-    public static void SendCollision(SceneObject target, Phase phase, Collision collision)
+    /// <summary>Tells every enabled component on the object about a touch of one of its solid colliders.</summary>
+    public static void SendCollision(SceneObject target, Phase phase, Collision collision) =>
+        Send(target, phase, collision, static (c, p, o) =>
+        {
+            switch (p)
+            {
+                case Phase.Enter: c.RunCollisionEnter(o); break;
+                case Phase.Stay: c.RunCollisionStay(o); break;
+                default: c.RunCollisionExit(o); break;
+            }
+        });
+
+    // The walk is shared; a failing component is logged and the others still hear of the contact.
+    private static void Send<T>(SceneObject target, Phase phase, T contact, Action<Component, Phase, T> deliver)
     {
         var components = target.Components;
         for (var i = 0; i < components.Count; i++)
@@ -43,12 +44,7 @@ internal static class Contacts
             if (!c.IsActiveAndEnabled) continue;
             try
             {
-                switch (phase)
-                {
-                    case Phase.Enter: c.RunCollisionEnter(collision); break;
-                    case Phase.Stay: c.RunCollisionStay(collision); break;
-                    default: c.RunCollisionExit(collision); break;
-                }
+                deliver(c, phase, contact);
             }
             catch (Exception e)
             {
