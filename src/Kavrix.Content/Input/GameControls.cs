@@ -1,0 +1,37 @@
+namespace Kavrix.Content;
+
+/// <summary>
+/// The world's actions beyond the car's own controls: turning and zooming the car's camera (a drag over the view,
+/// the right stick; the mouse wheel or a pinch) and getting out of the car (F or the pad's north button).
+/// </summary>
+public static class GameControls
+{
+    public const string LookAction = "Vehicle/Look";
+    public const string ZoomAction = "Vehicle/Zoom";
+    public const string GetOutAction = "Vehicle/GetOut";
+
+    public const string Json = """
+        {
+          "name": "GameControls",
+          "maps": [
+            {
+              "name": "Vehicle",
+              "actions": [
+                { "name": "Look", "type": "Value", "expectedControlType": "Vector2" },
+                { "name": "Zoom", "type": "Value", "expectedControlType": "Axis" },
+                { "name": "GetOut", "type": "Button", "expectedControlType": "Button" }
+              ],
+              "bindings": [
+                { "path": "<Touchscreen>/touch9/delta", "action": "Look", "processors": "ScaleVector2(x=0.05,y=0.05)" },
+                { "path": "<Gamepad>/rightStick", "action": "Look", "processors": "StickDeadzone,ScaleVector2(x=0.04,y=0.03)" },
+                { "path": "<Mouse>/scroll/y", "action": "Zoom", "processors": "Scale(factor=0.5)" },
+                { "path": "<Touchscreen>/touch8/delta/y", "action": "Zoom", "processors": "Scale(factor=0.02)" },
+                { "path": "<Keyboard>/f", "action": "GetOut" },
+                { "path": "<Gamepad>/buttonNorth", "action": "GetOut" }
+              ]
+            }
+          ],
+          "controlSchemes": []
+        }
+        """;
+}
