@@ -111,8 +111,8 @@ public sealed class CarPilot(TestGame game, Func<VehicleController> car)
 
             // Steering is all or nothing, so hold a key only while the nose points well off the line.
             var dead = speed > 8 ? 3f : 5f;
-            Set(Right, error < -dead);
-            Set(Left, error > dead);
+            Set(Right, error > dead);
+            Set(Left, error < -dead);
             Set(Throttle, speed < target - 0.5f);
             Set(Brake, speed > target + 2 && speed > 1);
             game.Frames(1);
@@ -121,12 +121,12 @@ public sealed class CarPilot(TestGame game, Func<VehicleController> car)
         Assert.Fail($"The car did not reach {route[^1]} within {withinSeconds} s; it is at {Position}.");
     }
 
-    /// <summary>Backs off for a moment with the wheels turned the other way, then goes on.</summary>
+    /// <summary>Backs off for a moment with the wheels turned so that the nose swings toward the way on.</summary>
     private void BackAway(float error)
     {
         ReleaseAll();
         Set(Brake, true);
-        Set(error > 0 ? Right : Left, true);
+        Set(error > 0 ? Left : Right, true);
         game.Seconds(2.5f);
         ReleaseAll();
         game.Frames(2);
@@ -147,6 +147,7 @@ public sealed class CarPilot(TestGame game, Func<VehicleController> car)
         }
     }
 
+    /// <summary>Positive when b lies to the right of a, seen from above (x is right of a heading along z).</summary>
     private static float Cross(Vector2 a, Vector2 b) => a.Y * b.X - a.X * b.Y;
 
     private static float Bend(IReadOnlyList<Vector2> route, int at)
