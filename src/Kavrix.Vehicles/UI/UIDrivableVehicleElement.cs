@@ -3,7 +3,7 @@ using Kavrix.Vehicle.DriveSystem;
 
 namespace Kavrix.UI.Screens;
 
-/// <summary>A part of the driving HUD that binds itself to the car being driven, and again whenever it changes.</summary>
+/// <summary>An element of the driving HUD that binds itself to the car being driven, and again whenever it changes.</summary>
 public abstract class UIDrivableVehicleElement : Component
 {
     private DrivableVehicleManager? manager;

@@ -4,7 +4,7 @@ using Kavrix.Vehicle.PhysicsAdapters;
 
 namespace Kavrix.Tests.Vehicles;
 
-/// <summary>The damage parts of a car: the platform's handler, the adapter, the repairable car and the smoke.</summary>
+/// <summary>What a car needs to be damaged and repaired: the platform's handler, the adapter, the repairable car and the smoke.</summary>
 internal static class DamageRig
 {
     public static (PhysicsDamageableVehicle damage, PlayerRepairableVehicle repairable, ParticleSystem smoke) Add(

@@ -4,7 +4,7 @@ using Kavrix.Vehicle.DriveSystem;
 
 namespace Kavrix.Tests.Vehicles;
 
-/// <summary>A bare game with a drive manager, cars made of the parts a test needs, and hand-told trigger contacts.</summary>
+/// <summary>A bare game with a drive manager, cars made of the components a test needs, and hand-told trigger contacts.</summary>
 internal static class VehicleRig
 {
     public const float Frame = 1 / 50f;

@@ -80,4 +80,28 @@ public sealed class DirtTests : IDisposable
         var dirt = new SceneObject("Car").Add(new DirtableVehicle { enableSaves = true, dirtinessData = data });
         Assert.Equal(starts, dirt.GetDirtAmount());
     }
+
+    [Fact]
+    public void Each_body_shows_its_own_dirt_through_the_dissolve_parameter_of_its_own_material()
+    {
+        EngineFixture.Start();
+        var paint = new Material { name = "Paint" };
+        paint.SetFloat(VehicleDirtinessEffect.DissolveParameter, 0.3f);
+        MeshRenderer Body(string name, float dirt)
+        {
+            var car = new SceneObject(name);
+            var body = car.Add(new MeshRenderer { material = paint });
+            var dirtable = car.Add(new DirtableVehicle { dirtAmount = dirt });
+            car.Add(new VehicleDirtinessEffect { vehicle = dirtable, vehicleBodyMesh = body });
+            return body;
+        }
+        var clean = Body("Clean", 0);
+        var dirty = Body("Dirty", 1);
+        EngineFixture.Frames(1, 0.2f);
+        Assert.Equal(0.3f + (0.75f - 0.3f) * 0.2f, clean.material!.GetFloat(VehicleDirtinessEffect.DissolveParameter), 0.0001f);
+        EngineFixture.Frames(60, 0.2f);
+        Assert.Equal(0.75f, clean.material.GetFloat(VehicleDirtinessEffect.DissolveParameter), 0.001f);
+        Assert.Equal(0, dirty.material!.GetFloat(VehicleDirtinessEffect.DissolveParameter), 0.001f);
+        Assert.Equal(0.3f, paint.GetFloat(VehicleDirtinessEffect.DissolveParameter));
+    }
 }

@@ -66,7 +66,7 @@ public sealed class DrivingHudTests : IDisposable
         plate.Add(new UIDrivableVehicleLicensePlate());
     }
 
-    /// <summary>The patrol car carries every part the HUD shows; the civilian car only dirt and a tank.</summary>
+    /// <summary>The patrol car carries everything the HUD shows; the civilian car only dirt and a tank.</summary>
     private static (DrivableVehicle patrol, DrivableVehicle civilian) Cars()
     {
         var patrol = VehicleRig.Car("Patrol");
