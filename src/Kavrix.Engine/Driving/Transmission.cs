@@ -46,14 +46,17 @@ public sealed class Transmission
     }
 
     /// <summary>Puts a gear in at once (-1 reverse, 0 neutral, 1 and up forward), starting a shift.</summary>
-    public void ShiftInto(int gear)
+    public void ShiftInto(int gear) => ShiftInto(gear, false);
+
+    /// <summary>Puts a gear in; an instant change carries torque at once, with no shift pause and no ban after it.</summary>
+    public void ShiftInto(int gear, bool instant)
     {
         gear = Math.Clamp(gear, -1, gearRatios.Length);
         if (gear == CurrentGear) return;
         CurrentGear = gear;
         Mode = gear switch { < 0 => TransmissionMode.Reverse, 0 => TransmissionMode.Neutral, _ => TransmissionMode.Drive };
-        State = TransmissionState.Shifting;
-        timer = shiftTime;
+        State = instant ? TransmissionState.Engaged : TransmissionState.Shifting;
+        timer = instant ? 0 : shiftTime;
     }
 
     /// <summary>Runs the shift timers and picks the forward gear by the revolutions the wheels would give.</summary>

@@ -12,9 +12,9 @@ public sealed class Material
     public const int OpaqueQueue = 2000;
     public const int TransparentQueue = 3000;
 
-    private readonly Dictionary<string, float> floats = [];
-    private readonly Dictionary<string, Vector4> vectors = [];
-    private readonly Dictionary<string, Texture> textures = [];
+    private Dictionary<string, float> floats = [];
+    private Dictionary<string, Vector4> vectors = [];
+    private Dictionary<string, Texture> textures = [];
     private int? renderQueue;
 
     public Material(ShaderKind shader = ShaderKind.Lit) => this.shader = shader;
@@ -33,7 +33,15 @@ public sealed class Material
     /// <summary>How the main texture repeats over the surface's texture coordinates.</summary>
     public Vector2 textureScale = Vector2.One;
 
-    public Material Clone() => (Material)MemberwiseClone();
+    /// <summary>A copy whose named parameters can change without touching this material's.</summary>
+    public Material Clone()
+    {
+        var copy = (Material)MemberwiseClone();
+        copy.floats = new(floats);
+        copy.vectors = new(vectors);
+        copy.textures = new(textures);
+        return copy;
+    }
 
     /// <summary>The draw order; the shader kind's own queue unless set.</summary>
     public int RenderQueue
