@@ -2,7 +2,7 @@ using Kavrix.Engine;
 using Kavrix.KavGUI.Vehicle;
 using Kavrix.Vehicle.DriveSystem;
 
-namespace Kavrix.UI;
+namespace _Project.Scripts.UI;
 
 /// <summary>Feeds the dashboard with the driven car's gear, engine speed and road speed; zeros on foot.</summary>
 public sealed class PhysicsSpeedometer : Component

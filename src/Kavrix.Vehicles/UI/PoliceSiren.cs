@@ -1,6 +1,6 @@
 using Kavrix.Engine;
 
-namespace Kavrix;
+namespace _Project.Scripts;
 
 /// <summary>A police car's siren: its lights and its sound, switched together. It stays on when the driver gets out.</summary>
 public sealed class PoliceSiren : Component

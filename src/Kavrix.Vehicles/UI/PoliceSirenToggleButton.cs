@@ -1,7 +1,7 @@
 using Kavrix.Engine;
 using Kavrix.Vehicle.DriveSystem;
 
-namespace Kavrix;
+namespace _Project.Scripts;
 
 /// <summary>The siren button of the driving HUD: seen and pressable only in a car that carries a siren.</summary>
 public sealed class PoliceSirenToggleButton : Component

@@ -1,9 +1,10 @@
 using System.Globalization;
+using _Project.Scripts;
+using _Project.Scripts.UI;
 using Kavrix.Engine;
 using Kavrix.KavGUI;
 using Kavrix.KavGUI.Vehicle;
 using Kavrix.Tests.Core;
-using Kavrix.UI;
 using Kavrix.UI.Screens;
 using Kavrix.Vehicle;
 using Kavrix.Vehicle.DamageSystem;
