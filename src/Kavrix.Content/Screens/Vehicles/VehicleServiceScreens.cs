@@ -17,7 +17,7 @@ public static class VehicleServiceScreens
     public const float DialogWidth = 800;
 
     /// <summary>Where a panel's top right corner sits: clear of the balance in the corner above it.</summary>
-    public static readonly Vector2 PanelOffset = new(6 * Theme.Unit, 17 * Theme.Unit);
+    public static readonly Vector2 PanelOffset = new(6 * Theme.Unit, 18 * Theme.Unit);
 
     private const float FigureWidth = 180;
 
