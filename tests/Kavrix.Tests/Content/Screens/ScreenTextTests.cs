@@ -1,6 +1,7 @@
 using Kavrix.Content;
 using Kavrix.Engine;
 using Kavrix.KavGUI;
+using Kavrix.Tests.Content.Screens.Vehicles;
 using Kavrix.Tests.Host;
 using Kavrix.Tests.Playthroughs;
 
@@ -35,11 +36,33 @@ public class ScreenTextTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Each_car_screen_reads_whole(int width, int height, string language)
+    {
+        using var game = TestGame.Start();
+        Screen.Resize(width, height);
+        Localization.SelectedLocale = Localization.GetLocale(language);
+        var car = CarScreens.Open(game);
+        car.FillWidest();
+        game.Frames(1);
+        Check(game, "driving");
+        foreach (var (name, element) in car.Screens)
+        {
+            element.Show();
+            game.Until(() => !element.IsAnimating);
+            Check(game, name);
+            element.Hide();
+            game.Until(() => !element.IsAnimating);
+        }
+    }
+
     [Fact]
     public void Every_text_has_both_languages()
     {
         (string Key, string En, string Tr)[] all =
-            [.. GameTexts.Entries, .. EconomyTexts.Entries, .. AdTexts.Entries, .. RatingTexts.Entries];
+            [.. GameTexts.Entries, .. EconomyTexts.Entries, .. AdTexts.Entries, .. RatingTexts.Entries,
+            .. VehicleTexts.Entries];
         foreach (var (key, en, tr) in all)
         {
             Assert.False(string.IsNullOrWhiteSpace(en), $"{key} has no English text");
