@@ -181,7 +181,8 @@ public class DriveTests
         link.drivableVehicle.main = car.Drive;
         var entry = car.Root.Add(new InteractableDrivableVehicle
         {
-            vehicle = car.Drive, InteractableObjectData = new InteractableObjectData(),
+            vehicle = car.Drive,
+            InteractableObjectData = new InteractableObjectData(),
         });
         Frames(1);
         Assert.Equal(["active", "finish"], seen);

@@ -22,7 +22,10 @@ public class PhysicsDrivableVehicleTests
         var drive = root.Add(new DrivableVehicle());
         root.Add(new PhysicsDrivableVehicle
         {
-            GetOffAction = actions, driveController = drive, vehicleController = controller, cameraGroup = cameras,
+            GetOffAction = actions,
+            driveController = drive,
+            vehicleController = controller,
+            cameraGroup = cameras,
         });
         Frames(1);
         return new Rig(drive, controller, cameras);
