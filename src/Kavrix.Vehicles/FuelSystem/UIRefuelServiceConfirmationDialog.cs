@@ -34,8 +34,8 @@ public sealed class UIRefuelServiceConfirmationDialog : Singleton<UIRefuelServic
         dialog?.Show();
         transportProcess = new TransportProcess(this, transportable, point.transform);
         if (stringEvent == null || !HasCostVariable(stringEvent.text)) return;
+        // Setting the variable re-renders the message for its listeners.
         stringEvent.text.SetInt(costParam, (int)MathF.Ceiling(transportProcess.Invoice.TotalCost));
-        stringEvent.Refresh();
     }
 
     public void Hide() => dialog?.Hide();

@@ -197,10 +197,12 @@ public sealed class RefuelScreensTests : IDisposable
     public void The_service_shows_its_cost_rounded_up_charges_it_exactly_and_declining_keeps_the_dialog()
     {
         var s = StartWithService(withPoint: true);
+        string? shown = null;
+        s.Message.TextChanged += text => shown = text;
         s.Dialog.Show(s.Car.Fuel);
         Assert.True(s.Call.interactable);
         s.Call.Press();
-        Assert.Equal("Bring it in for 62$?", s.Message.Text);
+        Assert.Equal("Bring it in for 62$?", shown);
         Assert.Equal(61.7f, s.Confirmation.transportProcess!.Invoice.TotalCost, 3);
 
         s.Decline.Press();
