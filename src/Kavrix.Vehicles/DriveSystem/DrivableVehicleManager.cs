@@ -19,8 +19,14 @@ public sealed class DrivableVehicleManager : Singleton<DrivableVehicleManager>
     public InputAction? driveStopInput;
 
     private DelayedCall? pendingInit;
+    private DrivableVehicle? currentVehicle;
 
-    public DrivableVehicle? CurrentVehicle { get; private set; }
+    /// <summary>The car being driven; none on foot, and none once that car has been destroyed.</summary>
+    public DrivableVehicle? CurrentVehicle
+    {
+        get => currentVehicle.OrNull();
+        private set => currentVehicle = value;
+    }
 
     public bool IsDrivingAnyVehicle { get; private set; }
 
@@ -36,13 +42,13 @@ public sealed class DrivableVehicleManager : Singleton<DrivableVehicleManager>
         IsDrivingAnyVehicle = CurrentVehicle != null;
         OnVehicleChanged?.Invoke(CurrentVehicle);
         pendingInit?.Cancel();
-        pendingInit = DelayedCalls.After(DriveStopInputDelay, InitDriveStopInput);
+        pendingInit = After(DriveStopInputDelay, InitDriveStopInput);
     }
 
     /// <summary>Called by a car that stops being driven; only the current car changes anything.</summary>
     public void StopDrive(DrivableVehicle vehicle)
     {
-        if (CurrentVehicle != vehicle) return;
+        if (!ReferenceEquals(currentVehicle, vehicle)) return;
         CurrentVehicle = null;
         IsDrivingAnyVehicle = false;
         OnVehicleChanged?.Invoke(null);
@@ -54,7 +60,7 @@ public sealed class DrivableVehicleManager : Singleton<DrivableVehicleManager>
     /// <summary>The get-out request.</summary>
     public void StopDriveCurrentVehicle()
     {
-        if (IsDrivingAnyVehicle) CurrentVehicle!.StopDrive();
+        if (IsDrivingAnyVehicle) CurrentVehicle?.StopDrive();
         else Log.Warning("You are not driving an any car.", this);
     }
 
