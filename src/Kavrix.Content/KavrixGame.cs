@@ -30,6 +30,7 @@ public static class KavrixGame
         GameTexts.Register();
         EconomyTexts.Register();
         GameAssets.Make();
+        DrivingSettingsLink.Link(GameAssets.Current, VehicleAssets.Current.InputSettings);
         SceneManager.Define(SceneNames.Menu, MainMenu.Build);
         ProvingGround.Define();
         CityScene.Define();

@@ -25,7 +25,7 @@ public static class SceneServices
         services.Add(new QuickDatabaseManager
         {
             dataObjects = [.. assets.Saved, .. audio.SavedData, .. EconomyAssets.Current.Saved,
-            .. AdAssets.Current.Saved,
+            .. AdAssets.Current.Saved, .. VehicleAssets.Current.Saved,
         ]
         });
         // Cleared, or the frame-rate setting would do nothing.

@@ -59,7 +59,8 @@ public static class MainMenu
         Kit.Button(menu, "menu.quit", Icons.Quit).sceneObject.Add(new UIQuitGameDialogShowButton());
     }
 
-    private static void SettingsScreen(SceneObject canvas)
+    /// <summary>The settings dialog, shared by the main menu and the pause menu.</summary>
+    internal static void SettingsScreen(SceneObject canvas)
     {
         var assets = GameAssets.Current;
         var (element, panel) = KitScreens.Dialog(canvas, "Settings", "settings.title", new Vector2(1080, 900));
@@ -121,7 +122,7 @@ public static class MainMenu
     }
 
     /// <summary>A round close button in the panel's top right corner.</summary>
-    private static void CloseButton(SceneObject panel, UIElement element)
+    internal static void CloseButton(SceneObject panel, UIElement element)
     {
         var close = Kit.IconButton(panel, "Close", Icons.Close, Dock.TopRight, offset: new Vector2(2 * Theme.Unit));
         close.GetComponent<LayoutElement>()!.ignoreLayout = true;
