@@ -12,7 +12,7 @@ public sealed class FuelTank : Component
     public float consumptionMultiplier = 1;
 
     /// <summary>Litres burnt per megajoule the engine delivers at its crank.</summary>
-    public float litresPerMegajoule = 5;
+    public float litresPerMegajoule = 1.35f;
 
     /// <summary>Litres burnt per minute by a running engine that does no work.</summary>
     public float idleLitresPerMinute = 0.4f;

@@ -75,7 +75,7 @@ public sealed record CarSetup
 
     /// <summary>Litres the tank holds and how thirsty the engine is.</summary>
     public required float TankCapacity { get; init; }
-    public float LitresPerMegajoule { get; init; } = 5;
+    public float LitresPerMegajoule { get; init; } = 1.35f;
     public float IdleLitresPerMinute { get; init; } = 0.4f;
 
     /// <summary>Revolutions at which the engine's sound clips play at their own pitch.</summary>

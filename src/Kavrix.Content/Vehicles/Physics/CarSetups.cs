@@ -56,7 +56,7 @@ public static class CarSetups
         FrontLateralGrip = 0.95f,
         RearLateralGrip = 0.98f,
         TankCapacity = 65,
-        LitresPerMegajoule = 5.2f,
+        LitresPerMegajoule = 1.4f,
         IdleLitresPerMinute = 0.5f,
         SoundRpm = 2200,
     };
@@ -91,7 +91,7 @@ public static class CarSetups
         FrontCamber = -1.5f,
         RearCamber = -1,
         TankCapacity = 60,
-        LitresPerMegajoule = 4.6f,
+        LitresPerMegajoule = 1.25f,
         SoundRpm = 2800,
     };
 
@@ -122,7 +122,7 @@ public static class CarSetups
         FrontLateralGrip = 0.95f,
         RearLateralGrip = 1.0f,
         TankCapacity = 80,
-        LitresPerMegajoule = 4.2f,
+        LitresPerMegajoule = 1.15f,
         IdleLitresPerMinute = 0.6f,
         SoundRpm = 1800,
     };
