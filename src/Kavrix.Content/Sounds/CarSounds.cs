@@ -81,18 +81,20 @@ public static class CarSounds
         const float low = 620;
         const float high = 1240;
         var n = (int)(seconds * Rate);
-        var samples = new float[n];
+
+        // Two cycles are made and the second kept, so that the filter runs into the loop's start already settled.
+        var samples = new float[n * 2];
         var phase = 0.0;
-        for (var i = 0; i < n; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
-            var t = i / (float)Rate;
+            var t = i % n / (float)Rate;
             var glide = 0.5f - 0.5f * MathF.Cos(2 * MathF.PI * t / seconds);
             var frequency = low + (high - low) * glide;
             var p = (float)(2 * Math.PI * phase);
             samples[i] = MathF.Sin(p) + 0.18f * MathF.Sin(2 * p) + 0.07f * MathF.Sin(3 * p);
             phase = (phase + frequency / Rate) % 1;
         }
-        return new AudioClip("Siren", Normalise(Synth.LowPass(samples, 3000)));
+        return new AudioClip("Siren", Normalise(Synth.LowPass(samples, 3000)[n..]));
     });
 
     private static AudioClip Engine(string name, int harmonics, float cutoff, float breath)

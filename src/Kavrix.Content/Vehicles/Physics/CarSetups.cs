@@ -35,7 +35,7 @@ public static class CarSetups
         Mass = 1950,
         CentreHeight = 0.62f,
         Drive = DrivenAxles.All,
-        TorqueCurve = [(1000, 300), (2000, 390), (3500, 420), (5000, 380), (6200, 320)],
+        TorqueCurve = [(1000, 250), (2000, 320), (3500, 350), (5000, 320), (6200, 270)],
         MaxRpm = 6200,
         LaunchRpm = 2800,
         GearRatios = [3.6f, 2.3f, 1.6f, 1.25f, 1.0f],

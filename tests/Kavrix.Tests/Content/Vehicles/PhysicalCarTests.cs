@@ -122,4 +122,26 @@ public class PhysicalCarTests
         Assert.True(Vector3.Distance(offset, sedan.Body.Position - truck.Body.Position) < 0.3f, "the car stayed on the bed");
         Assert.True(Up(sedan) > 0.98f);
     }
+
+    [Theory]
+    [MemberData(nameof(Cars))]
+    public void No_car_rolls_over_when_thrown_from_full_lock_to_full_lock_at_speed(string name)
+    {
+        foreach (var kmh in new[] { 50f, 90f, 130f })
+        {
+            var car = Start(name, new Vector3(0, 0, -600));
+            var controller = car.Controller;
+            Seconds(1);
+            controller.Throttle = 1;
+            for (var i = 0; i < 2000 && controller.SpeedKmh < kmh; i++) Seconds(Step);
+            var lowest = 1f;
+            controller.Throttle = 0.3f;
+            foreach (var lock_ in new[] { 1f, -1f, 1f })
+            {
+                controller.Steering = lock_;
+                Seconds(1.5f, () => lowest = MathF.Min(lowest, Up(car)));
+            }
+            Assert.True(lowest > 0.8f, $"the {name} leaned to {lowest:0.00} at {kmh} km/h");
+        }
+    }
 }
