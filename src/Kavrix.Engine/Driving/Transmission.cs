@@ -45,16 +45,22 @@ public sealed class Transmission
         ShiftInto(mode switch { TransmissionMode.Reverse => -1, TransmissionMode.Neutral => 0, _ => 1 });
     }
 
-    /// <summary>Puts a gear in at once (-1 reverse, 0 neutral, 1 and up forward), starting a shift.</summary>
-    public void ShiftInto(int gear)
+    /// <summary>
+    /// Puts a gear in (-1 reverse, 0 neutral, 1 and up forward), starting a shift; an instant one carries torque at
+    /// once, with no pause and no ban after it, as when a gear selector is set.
+    /// </summary>
+    public void ShiftInto(int gear, bool instant = false)
     {
         gear = Math.Clamp(gear, -1, gearRatios.Length);
         if (gear == CurrentGear) return;
         CurrentGear = gear;
         Mode = gear switch { < 0 => TransmissionMode.Reverse, 0 => TransmissionMode.Neutral, _ => TransmissionMode.Drive };
-        State = TransmissionState.Shifting;
-        timer = shiftTime;
+        State = instant ? TransmissionState.Engaged : TransmissionState.Shifting;
+        timer = instant ? 0 : shiftTime;
     }
+
+    /// <summary>Whether a change was made so lately that another is not yet allowed.</summary>
+    public bool IsInPostShiftBan => State == TransmissionState.PostShiftBan;
 
     /// <summary>Runs the shift timers and picks the forward gear by the revolutions the wheels would give.</summary>
     internal void Step(float wheelRpm, float throttle, float dt)
