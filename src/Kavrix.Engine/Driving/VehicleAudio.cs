@@ -92,8 +92,10 @@ public sealed class VehicleAudio : Component
     private float Squeal()
     {
         var worst = 0f;
-        foreach (var w in vehicle.Wheels)
+        var wheels = vehicle.Wheels;
+        for (var i = 0; i < wheels.Count; i++)
         {
+            var w = wheels[i];
             if (!w.IsGrounded) continue;
             var moving = Math.Clamp(MathF.Abs(vehicle.Speed) / 3, 0, 1);
             var side = Ramp(MathF.Abs(w.SlipAngle), squealFromSlipAngle, squealFullSlipAngle) * moving;

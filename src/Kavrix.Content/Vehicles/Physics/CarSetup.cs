@@ -78,7 +78,7 @@ public sealed record CarSetup
     public float LitresPerMegajoule { get; init; } = 1.35f;
     public float IdleLitresPerMinute { get; init; } = 0.4f;
 
-    /// <summary>Revolutions at which the engine's sound clips play at their own pitch.</summary>
+    /// <summary>Revolutions at which the engine's sound clips play at their own pitch: higher sounds deeper.</summary>
     public float SoundRpm { get; init; } = 2500;
 
     public bool FrontDriven => Drive != DrivenAxles.Rear;

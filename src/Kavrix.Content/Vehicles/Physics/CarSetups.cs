@@ -58,7 +58,7 @@ public static class CarSetups
         TankCapacity = 65,
         LitresPerMegajoule = 1.4f,
         IdleLitresPerMinute = 0.5f,
-        SoundRpm = 2200,
+        SoundRpm = 2800,
     };
 
     public static readonly CarSetup Interceptor = new()
@@ -92,7 +92,7 @@ public static class CarSetups
         RearCamber = -1,
         TankCapacity = 60,
         LitresPerMegajoule = 1.25f,
-        SoundRpm = 2800,
+        SoundRpm = 2300,
     };
 
     public static readonly CarSetup TowTruck = new()
@@ -124,7 +124,7 @@ public static class CarSetups
         TankCapacity = 80,
         LitresPerMegajoule = 1.15f,
         IdleLitresPerMinute = 0.6f,
-        SoundRpm = 1800,
+        SoundRpm = 3200,
     };
 
     public static readonly CarSetup Hatchback = new()
@@ -150,7 +150,7 @@ public static class CarSetups
         FrontLateralGrip = 1.0f,
         RearLateralGrip = 1.0f,
         TankCapacity = 40,
-        SoundRpm = 2800,
+        SoundRpm = 2200,
     };
 
     public static readonly CarSetup Estate = new()
@@ -205,7 +205,7 @@ public static class CarSetups
         RearLateralGrip = 1.02f,
         TankCapacity = 60,
         IdleLitresPerMinute = 0.5f,
-        SoundRpm = 2300,
+        SoundRpm = 2800,
     };
 
     /// <summary>Every set-up in catalogue order, matching the models: police cars, the truck, the civilians.</summary>

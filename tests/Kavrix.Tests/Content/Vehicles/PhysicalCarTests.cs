@@ -144,4 +144,18 @@ public class PhysicalCarTests
             Assert.True(lowest > 0.8f, $"the {name} leaned to {lowest:0.00} at {kmh} km/h");
         }
     }
+
+    [Fact]
+    public void A_built_car_driving_with_all_its_parts_allocates_nothing_in_a_steady_frame()
+    {
+        var car = Start(CarSetups.PatrolSedan.Name, new Vector3(0, 0, -500));
+        car.Controller.collectInput = true;
+        VirtualInput.Set("<Gamepad>/rightTrigger", 1);
+        VirtualInput.Set("<Gamepad>/leftStick/x", 0.2f);
+        Seconds(3);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Seconds(3);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(car.Controller.Speed > 5);
+    }
 }
