@@ -16,6 +16,9 @@ public static class PhysicalCarBuilder
     /// <summary>Metres beside the body that a driver stands after getting out.</summary>
     private const float ExitGap = 0.7f;
 
+    private const float RampDeckShare = 0.92f;
+    private const float RampDeckThickness = 0.06f;
+
     /// <summary>A template of the car; instantiate it at a point on the ground.</summary>
     public static Template Template(CarModel model, CarSetup setup, Texture2D? platePicture = null) =>
         new(setup.Name, root => Assemble(root, model, setup, platePicture));
@@ -163,11 +166,13 @@ public static class PhysicalCarBuilder
         });
         if (model.Ramp != null)
         {
-            var ramp = root.Find("Model/Ramp");
-            ramp?.Child("Deck").Add(new BoxCollider
+            // The deck lies on the ramp's face and stops short of its tip, so that a lowered ramp rests on the
+            // road without pressing into it and lifting the truck.
+            var length = shape.RampLength * RampDeckShare;
+            root.Find("Model/Ramp")?.Child("Deck").Add(new BoxCollider
             {
-                size = new Vector3(shape.Width * 0.8f, 0.06f, shape.RampLength),
-                center = new Vector3(0, 0, -shape.RampLength / 2),
+                size = new Vector3(shape.Width * 0.8f, RampDeckThickness, length),
+                center = new Vector3(0, RampDeckThickness / 2, -length / 2),
             });
         }
         return main;
@@ -217,10 +222,10 @@ public static class PhysicalCarBuilder
         var shape = model.Shape;
         var tail = model.Lamps.Bounds.Min.Z - 0.006f;
         var x = shape.Width / 2 - 0.22f;
-        var glow = Color.Hex("#FF3B30");
+        var glow = Color.Hex("#FF5040");
         var mesh = new MeshBuilder();
         for (var side = -1; side <= 1; side += 2)
-            mesh.At(new Vector3(side * x, shape.LampHeight, tail)).Box(new Vector3(0.3f, 0.1f, 0.01f), glow);
+            mesh.At(new Vector3(side * x, shape.LampHeight, tail)).Box(new Vector3(0.36f, 0.15f, 0.01f), glow);
         var lamps = modelRoot.Child("Brake lamps")
             .With(mesh.ToMesh(shape.Name + " brake lamps"), new Material(ShaderKind.Unlit) { name = "Brake lamps" },
                 castShadows: false);

@@ -158,4 +158,28 @@ public class PhysicalCarTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(car.Controller.Speed > 5);
     }
+
+    [Fact]
+    public void A_car_drives_up_the_lowered_ramp_onto_the_tow_trucks_bed()
+    {
+        PhysicalCar truck = null!;
+        PhysicalCar car = null!;
+        EngineFixture.Start(_ =>
+        {
+            Floor();
+            truck = PhysicalCarBuilder.Build(CarModels.TowTruck(), CarSetups.TowTruck, Vector3.Zero);
+            truck.Controller.Handbrake = 1;
+            car = PhysicalCarBuilder.Build(CarModels.Hatchback(), CarSetups.Hatchback, new Vector3(0, 0, -10));
+        });
+        Seconds(1);
+
+        // The ramp comes down while the truck stands, as it does when a tow begins.
+        truck.Look.SetRampOpenness(1);
+        Seconds(1);
+        var truckAt = truck.Body.Position;
+        Seconds(12, () => Hold(car.Controller, car.Body.Position.Z < -1.5f ? 8 : 0));
+        Assert.True(car.Body.Position.Y > truck.Look.model.Shape.BedHeight, $"the car stands at {car.Body.Position.Y} m");
+        Assert.All(car.Wheels, w => Assert.Same(truck.Body, w.GroundHit.Rigidbody));
+        Assert.True(Vector3.Distance(truckAt, truck.Body.Position) < 0.2f, "the truck stood its ground");
+    }
 }
