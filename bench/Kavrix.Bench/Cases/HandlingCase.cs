@@ -1,10 +1,11 @@
 using System.Numerics;
+using Kavrix.Content;
 using Kavrix.Engine;
 
 namespace Kavrix.Bench;
 
 /// <summary>
-/// How a rear-driven sedan of about 1,450 kg drives: pull-away, top speed, braking, cornering grip, standing
+/// How the patrol sedan drives: pull-away, top speed, braking, cornering grip, standing
 /// still, holding on a slope, staying upright, not passing through what it hits, and the same pull-away at
 /// every frame rate.
 /// </summary>
@@ -14,6 +15,7 @@ public sealed class HandlingCase : IBenchCase
     private const float Kmh = 1 / 3.6f;
 
     private static VehicleController car = null!;
+    private static CarModel? model;
     private static int rollovers;
 
     public IEnumerable<(string name, double value)> Run()
@@ -38,29 +40,14 @@ public sealed class HandlingCase : IBenchCase
         return figures;
     }
 
-    /// <summary>A sedan standing at a place, nose along a heading in degrees.</summary>
+    /// <summary>The patrol sedan standing at a place, nose along a heading in degrees.</summary>
     public static VehicleController Sedan(Vector3 at, float heading = 0)
     {
-        var root = new SceneObject("Sedan");
-        root.Transform.SetPositionAndRotation(at + new Vector3(0, 0.52f, 0),
-            Quaternion.CreateFromAxisAngle(Vector3.UnitY, heading * MathF.PI / 180));
-        root.Add(new BoxCollider { size = new Vector3(1.8f, 1.2f, 4.6f), center = new Vector3(0, 0.48f, 0) });
-        var body = root.Add(new Rigidbody { mass = 1450, continuousCollision = true, interpolate = true });
-        foreach (var (x, z) in new[] { (-0.8f, 1.4f), (0.8f, 1.4f), (-0.8f, -1.35f), (0.8f, -1.35f) })
-        {
-            var front = z > 0;
-            var wheel = root.Child(front ? "Front wheel" : "Rear wheel");
-            wheel.Transform.LocalPosition = new Vector3(x, 0, z);
-            wheel.Add(new WheelController
-            {
-                steerable = front,
-                driven = !front,
-                handbraked = !front,
-                camber = front ? -1 : -0.5f,
-                lateralGrip = front ? 1 : 1.05f,
-            });
-        }
-        return root.Add(new VehicleController { body = body });
+        var sedan = PhysicalCarBuilder.Build(model ??= CarModels.PatrolSedan(), CarSetups.PatrolSedan, at, heading);
+
+        // The long runs at full throttle would drain the tank; fuel is not what is measured here.
+        sedan.FuelTank.consumptionMultiplier = 0;
+        return sedan.Controller;
     }
 
     private static void Start(Action build, bool flat = true)

@@ -8,7 +8,7 @@ namespace Kavrix.Content;
 
 /// <summary>
 /// A sunlit yard for trying the engine: a capsule steered with the keys pushes crates, climbs a ramp, trips a
-/// detector area and streams regions in and out along the eastern road.
+/// detector area and streams regions in and out along the eastern road; a patrol car stands parked by the wall.
 /// </summary>
 public static class ProvingGround
 {
@@ -20,6 +20,7 @@ public static class ProvingGround
     public static readonly Vector3 CratePile = new(0, 0, 6);
     public static readonly Vector3 RampFoot = new(-12, 0, 0);
     public static readonly Vector3 Gate = new(12, 0, 0);
+    public static readonly Vector3 ParkedCar = new(-24, 0, -20);
 
     public static string RegionScene(int index) => $"{SceneNames.ProvingGround}-region-{index}";
 
@@ -48,6 +49,7 @@ public static class ProvingGround
         Crates(looks);
         Ramp(looks);
         DetectorGate(looks);
+        ParkedPatrolCar();
         Regions(looks);
         Surroundings(looks);
     }
@@ -173,6 +175,15 @@ public static class ProvingGround
         var listener = gate.Add(new TypeDetectorListener { detector = area });
         listener.onEnter += lamp.TurnOn;
         listener.onExit += lamp.TurnOff;
+    }
+
+    /// <summary>The patrol car stands with its engine off and its handbrake on, as a parked car does.</summary>
+    private static void ParkedPatrolCar()
+    {
+        var car = PhysicalCarBuilder.Build(CarModels.PatrolSedan(), CarSetups.PatrolSedan, ParkedCar, 90,
+            PlatePicture.Make(1));
+        car.Controller.Handbrake = 1;
+        car.Controller.StopEngine();
     }
 
     private static void Regions(Looks looks)

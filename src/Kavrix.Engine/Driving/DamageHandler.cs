@@ -1,8 +1,47 @@
 namespace Kavrix.Engine;
 
-/// <summary>Turns a car's impacts into body damage from 0 (as new) to 1 (wrecked).</summary>
+/// <summary>
+/// Turns a car's impacts into body damage from 0 (as new) to 1 (wrecked): an impact's change of speed, its
+/// impulse over the car's mass, counts beyond a threshold, so that kerbs and light touches do nothing.
+/// </summary>
 public sealed class DamageHandler : Component
 {
-    /// <summary>Damage from 0 to 1.</summary>
-    public float Damage { get; set; }
+    /// <summary>Metres a second of speed change an impact must pass before it does any harm.</summary>
+    public float threshold = 3;
+
+    /// <summary>Damage per metre a second of speed change beyond the threshold.</summary>
+    public float damagePerMetrePerSecond = 0.025f;
+
+    /// <summary>The body whose mass the impacts are weighed against; by default the one on this object.</summary>
+    public Rigidbody? body;
+
+    private float damage;
+
+    /// <summary>Damage from 0 to 1; the repair rules may set it.</summary>
+    public float Damage
+    {
+        get => damage;
+        set => damage = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+    }
+
+    /// <summary>Raised with the damage an impact did, after <see cref="Damage"/> has taken it.</summary>
+    public event Action<float>? Damaged;
+
+    /// <summary>The speed change of the last impact taken, in metres a second.</summary>
+    public float LastImpactSpeed { get; private set; }
+
+    protected override void OnValidate() => body ??= sceneObject.GetComponent<Rigidbody>();
+
+    /// <summary>Weighs one impact; the controller hands it every collision before the rules hear of it.</summary>
+    public void Take(Collision collision)
+    {
+        if (body == null) return;
+        var mass = MathF.Max(body.mass, PhysicsWorld.MinimumMass);
+        LastImpactSpeed = collision.Impulse.Length() / mass;
+        var harm = (LastImpactSpeed - threshold) * damagePerMetrePerSecond;
+        if (harm <= 0 || Damage >= 1) return;
+        var before = Damage;
+        Damage = before + harm;
+        Damaged?.Invoke(Damage - before);
+    }
 }

@@ -45,11 +45,11 @@ public sealed class Transmission
         ShiftInto(mode switch { TransmissionMode.Reverse => -1, TransmissionMode.Neutral => 0, _ => 1 });
     }
 
-    /// <summary>Puts a gear in at once (-1 reverse, 0 neutral, 1 and up forward), starting a shift.</summary>
-    public void ShiftInto(int gear) => ShiftInto(gear, false);
-
-    /// <summary>Puts a gear in; an instant change carries torque at once, with no shift pause and no ban after it.</summary>
-    public void ShiftInto(int gear, bool instant)
+    /// <summary>
+    /// Puts a gear in (-1 reverse, 0 neutral, 1 and up forward), starting a shift; an instant one carries torque at
+    /// once, with no pause and no ban after it, as when a gear selector is set.
+    /// </summary>
+    public void ShiftInto(int gear, bool instant = false)
     {
         gear = Math.Clamp(gear, -1, gearRatios.Length);
         if (gear == CurrentGear) return;
@@ -58,6 +58,9 @@ public sealed class Transmission
         State = instant ? TransmissionState.Engaged : TransmissionState.Shifting;
         timer = instant ? 0 : shiftTime;
     }
+
+    /// <summary>Whether a change was made so lately that another is not yet allowed.</summary>
+    public bool IsInPostShiftBan => State == TransmissionState.PostShiftBan;
 
     /// <summary>Runs the shift timers and picks the forward gear by the revolutions the wheels would give.</summary>
     internal void Step(float wheelRpm, float throttle, float dt)

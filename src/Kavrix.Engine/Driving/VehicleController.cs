@@ -4,17 +4,27 @@ namespace Kavrix.Engine;
 
 /// <summary>
 /// Drives a car body through its wheels: reads the driver's controls, runs the engine and the automatic gearbox,
-/// shares out drive and brake torque, and steers by a speed-sensitive angle. Switched off, the car is parked.
+/// shares out drive and brake torque, steers by a speed-sensitive angle, burns fuel from its tank by the engine's
+/// work and hands its impacts to its damage handler. Switched off, the car is parked.
 /// </summary>
 [ExecutionOrder(-50)]
 public sealed class VehicleController : Component
 {
     public Rigidbody? body;
 
-    /// <summary>Read the controls from <see cref="inputProvider"/> every step instead of taking them from code.</summary>
+    /// <summary>Read the controls from <see cref="inputProviders"/> every step instead of taking them from code.</summary>
     public bool collectInput;
 
-    public IVehicleInputProvider? inputProvider;
+    /// <summary>Every source of controls, read together; by default the providers on this object.</summary>
+    public List<IVehicleInputProvider> inputProviders = [];
+
+    /// <summary>The tank the engine burns from; none runs the engine on nothing.</summary>
+    public FuelTank? fuelTank;
+
+    public DamageHandler? damageHandler;
+
+    /// <summary>A stopped engine starts when the throttle is pressed and there is fuel, as a driver would start it.</summary>
+    public bool startOnThrottle;
 
     /// <summary>In reverse the brake pedal drives and the throttle brakes, so holding the brake backs the car up.</summary>
     public bool swapThrottleAndBrakeInReverse = true;
@@ -73,14 +83,33 @@ public sealed class VehicleController : Component
 
     public IReadOnlyList<WheelController> Wheels => wheels;
 
+    /// <summary>Whether the foot brake is acting (in reverse, the pedal that slows the car), for the brake lamps.</summary>
+    public bool IsBraking { get; private set; }
+
+    /// <summary>Share of the engine's full torque asked for this step, 0 to 1, for the engine's sound.</summary>
+    public float EngineLoad { get; private set; }
+
+    public bool IsEngineRunning => engine.IsRunning;
+
     public void StopEngine() => engine.Stop();
 
-    public void StartEngine() => engine.Start();
+    /// <summary>Starts the engine unless the tank is empty; true when it runs.</summary>
+    public bool StartEngine()
+    {
+        if (fuelTank is { IsEmpty: true }) return false;
+        engine.Start();
+        return true;
+    }
+
+    /// <summary>The share of <see cref="maxSteerAngle"/> the wheels may turn at a speed in km/h.</summary>
+    public float SteerShareAt(float speedKmh) => steeringCurve.Evaluate(MathF.Abs(speedKmh));
 
     protected override void OnValidate()
     {
         body ??= sceneObject.GetComponent<Rigidbody>();
-        inputProvider ??= sceneObject.GetComponent<VehicleInputProvider>();
+        fuelTank ??= sceneObject.GetComponent<FuelTank>();
+        damageHandler ??= sceneObject.GetComponent<DamageHandler>();
+        if (inputProviders.Count == 0) sceneObject.GetComponents(inputProviders);
     }
 
     protected override void OnEnable()
@@ -102,9 +131,16 @@ public sealed class VehicleController : Component
         foreach (var w in wheels)
             if (w.Set != null) w.Set.Idle = true;
         IsInitialized = false;
+        IsBraking = false;
+        EngineLoad = 0;
     }
 
-    protected override void OnCollisionEnter(Collision collision) => Collided?.Invoke(collision);
+    protected override void OnCollisionEnter(Collision collision)
+    {
+        // The damage is taken first, so that whoever hears of the collision reads it already counted.
+        damageHandler?.Take(collision);
+        Collided?.Invoke(collision);
+    }
 
     protected override void OnPhysicsStep()
     {
@@ -113,7 +149,7 @@ public sealed class VehicleController : Component
         if (dt <= 0) return;
         if (collectInput)
         {
-            var read = inputProvider is { IsActive: true } provider ? provider.Read() : default;
+            var read = ReadProviders();
             Throttle = read.Throttle;
             Brake = read.Brake;
             Handbrake = read.Handbrake;
@@ -128,6 +164,7 @@ public sealed class VehicleController : Component
         Speed = Vector3.Dot(body.Velocity, forward);
         ChooseDirection(ref throttle, ref brake, dt);
         throttle *= speedLimiter.Allow(MathF.Abs(SpeedKmh));
+        IsBraking = brake > 0.05f;
 
         var drivenCount = 0;
         var wheelSpeed = 0f;
@@ -142,8 +179,16 @@ public sealed class VehicleController : Component
         var ratio = transmission.Ratio;
         var clutched = ratio != 0 && !transmission.IsShifting;
         PowertrainRpm = MathF.Abs(wheelRpm * ratio);
+        if (fuelTank is { IsEmpty: true }) engine.Stop();
+        else if (startOnThrottle && !engine.IsRunning && throttle > 0.1f) engine.Start();
         var crank = engine.Step(PowertrainRpm, throttle, clutched, dt);
+        if (engine.IsRunning && fuelTank != null)
+        {
+            fuelTank.Burn(crank * engine.Rpm * (2 * MathF.PI / 60), dt);
+            if (fuelTank.IsEmpty) engine.Stop();
+        }
         var atWheels = clutched ? crank * ratio * transmission.efficiency : 0;
+        EngineLoad = engine.IsRunning ? throttle : 0;
 
         var target = steering * maxSteerAngle * steeringCurve.Evaluate(MathF.Abs(SpeedKmh));
         steer += Math.Clamp(target - steer, -steerSpeed * dt, steerSpeed * dt);
@@ -164,6 +209,15 @@ public sealed class VehicleController : Component
 
         var velocity = body.Velocity;
         body.AddForce(-velocity * velocity.Length() * drag);
+    }
+
+    /// <summary>Every live provider's reading taken together.</summary>
+    private VehicleInputs ReadProviders()
+    {
+        var read = default(VehicleInputs);
+        foreach (var provider in inputProviders)
+            if (provider.IsActive) read = VehicleInputs.Combine(read, provider.Read());
+        return read.Clamped();
     }
 
     /// <summary>Goes into reverse when the brake is held at a standstill and back into drive on the throttle.</summary>

@@ -84,6 +84,10 @@ internal sealed class WheelSet
 
     private void Step(float dt)
     {
+        // Mounts are read afresh, so that a ride height set on a wheel's object (tuning) takes effect at once.
+        var inverse = Quaternion.Inverse(body.transform.Rotation);
+        foreach (var w in wheels)
+            w.LocalMount = Vector3.Transform(w.transform.Position - body.transform.Position, inverse);
         var rotation = body.Rotation;
         var up = Vector3.Transform(Vector3.UnitY, rotation);
         var grounded = 0;

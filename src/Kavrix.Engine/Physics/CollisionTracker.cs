@@ -10,6 +10,13 @@ namespace Kavrix.Engine;
 /// </summary>
 internal sealed class CollisionTracker
 {
+    /// <summary>
+    /// The solver marks the contacts it used in the upper four bits of a pair's usage. A contact predicted ahead of
+    /// a fast body stops it short of touching, so only that mark shows the impact: without it a car stopped by
+    /// its sweep would hit a wall and report nothing.
+    /// </summary>
+    private const int SolvedShift = 4;
+
     private readonly List<Pair> pairs = [];
     private readonly Dictionary<long, int> index = [];
     private readonly Stack<Pair> spare = new();
@@ -33,7 +40,7 @@ internal sealed class CollisionTracker
         for (var i = 0; i < contacts.Length; i++)
         {
             ref var data = ref contacts[i];
-            if ((data.UsageMask & ContactData.MaskContactAll) == 0) continue;
+            if ((data.UsageMask & (ContactData.MaskContactAll | ContactData.MaskContactAll << SolvedShift)) == 0) continue;
             if (!PhysicsWorld.TryGetCollider(data.Key.Key1, out var first)) continue;
             if (!PhysicsWorld.TryGetCollider(data.Key.Key2, out var second)) continue;
             var swap = first.Id > second.Id;
@@ -55,10 +62,11 @@ internal sealed class CollisionTracker
             }
             // The solver's normal pushes the second shape along it; a report's normal points at its own side.
             var sign = swap ? 1f : -1f;
-            if ((data.UsageMask & ContactData.MaskContact0) != 0) Add(pair, ref body1, ref data.Contact0, sign);
-            if ((data.UsageMask & ContactData.MaskContact1) != 0) Add(pair, ref body1, ref data.Contact1, sign);
-            if ((data.UsageMask & ContactData.MaskContact2) != 0) Add(pair, ref body1, ref data.Contact2, sign);
-            if ((data.UsageMask & ContactData.MaskContact3) != 0) Add(pair, ref body1, ref data.Contact3, sign);
+            var used = data.UsageMask | data.UsageMask >> SolvedShift;
+            if ((used & ContactData.MaskContact0) != 0) Add(pair, ref body1, ref data.Contact0, sign);
+            if ((used & ContactData.MaskContact1) != 0) Add(pair, ref body1, ref data.Contact1, sign);
+            if ((used & ContactData.MaskContact2) != 0) Add(pair, ref body1, ref data.Contact2, sign);
+            if ((used & ContactData.MaskContact3) != 0) Add(pair, ref body1, ref data.Contact3, sign);
         }
 
         for (var i = 0; i < pairs.Count; i++)

@@ -8,9 +8,6 @@ namespace Kavrix.Vehicle;
 /// <summary>Narrows the on-screen steering wheel's turning range as the driven car goes faster.</summary>
 public sealed class PhysicsDrivableVehicleOnScreenSteeringWheel : UIDrivableVehicleElement
 {
-    /// <summary>The speed in metres a second at which the steering curve is read at 1.</summary>
-    public const float CurveSpeed = 50;
-
     public OnScreenSteeringWheel? steeringWheel;
     public VehicleController? controller;
     public float defaultMaxAngle;
@@ -27,7 +24,8 @@ public sealed class PhysicsDrivableVehicleOnScreenSteeringWheel : UIDrivableVehi
     protected override void OnFrame()
     {
         if (controller == null || steeringWheel == null) return;
-        var share = controller.steeringCurve.Evaluate(MathF.Abs(controller.Speed) / CurveSpeed);
+        // The car's steering curve is laid out over its speed in km/h.
+        var share = controller.SteerShareAt(controller.SpeedKmh);
         steeringWheel.maximumSteeringAngle = share * defaultMaxAngle;
     }
 }

@@ -55,6 +55,20 @@ public class ProvingGroundPlaythrough
     }
 
     [Fact]
+    public void The_parked_patrol_car_stands_still_on_its_wheels_with_its_engine_off()
+    {
+        using var game = TestGame.Start(SceneNames.ProvingGround);
+        game.Frames(120);
+        var car = PhysicalCarBuilder.PartsOf(game.Find<PhysicalCarParts>().sceneObject);
+        Assert.All(car.Wheels, w => Assert.True(w.IsGrounded));
+        Assert.False(car.Controller.IsEngineRunning);
+        var at = car.Body.Position;
+        game.Frames(120);
+        Assert.True(Vector3.Distance(at, car.Body.Position) < 0.005f);
+        Assert.True(Vector3.Distance(car.Body.Position, ProvingGround.ParkedCar) < 1);
+    }
+
+    [Fact]
     public void The_on_screen_pedal_and_wheel_drive_the_capsule_by_pointer()
     {
         using var game = TestGame.Start(SceneNames.ProvingGround);

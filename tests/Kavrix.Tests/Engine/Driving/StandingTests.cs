@@ -93,6 +93,22 @@ public class StandingTests
     }
 
     [Fact]
+    public void Moving_the_wheel_mounts_changes_the_ride_height_at_once()
+    {
+        VehicleController car = null!;
+        EngineFixture.Start(_ =>
+        {
+            Floor();
+            car = Car(Vector3.Zero);
+        });
+        Seconds(3);
+        var standing = car.body!.Position.Y;
+        foreach (var w in car.Wheels) w.transform.LocalPosition -= new Vector3(0, 0.05f, 0);
+        Seconds(3);
+        Assert.Equal(standing + 0.05f, car.body.Position.Y, 0.005f);
+    }
+
+    [Fact]
     public void Wheels_stand_on_another_body_and_press_it_down()
     {
         VehicleController car = null!;
