@@ -25,6 +25,14 @@ public static class SceneBuilding
         return o;
     }
 
+    /// <summary>Puts the object and everything under it on a layer.</summary>
+    public static SceneObject AllOnLayer(this SceneObject o, int layer)
+    {
+        o.Layer = layer;
+        foreach (var child in o.Transform.Children) child.SceneObject.AllOnLayer(layer);
+        return o;
+    }
+
     /// <summary>Gives the object a model: a mesh drawn with a material.</summary>
     public static SceneObject With(this SceneObject o, Mesh mesh, Material material, bool castShadows = true)
     {

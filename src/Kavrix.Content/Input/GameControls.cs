@@ -30,9 +30,9 @@ public static class GameControls
                 { "name": "GetOut", "type": "Button", "expectedControlType": "Button" }
               ],
               "bindings": [
-                { "path": "<Touchscreen>/touch9/delta", "action": "Look", "processors": "ScaleVector2(x=0.05,y=0.05)" },
-                { "path": "<Gamepad>/rightStick", "action": "Look", "processors": "StickDeadzone,ScaleVector2(x=0.04,y=0.03)" },
-                { "path": "<Mouse>/scroll/y", "action": "Zoom", "processors": "Scale(factor=0.5)" },
+                { "path": "<Touchscreen>/touch9/delta", "action": "Look", "processors": "ScaleVector2(x=0.003,y=0.003)" },
+                { "path": "<Gamepad>/rightStick", "action": "Look", "processors": "StickDeadzone,ScaleVector2(x=0.03,y=0.02)" },
+                { "path": "<Mouse>/scroll/y", "action": "Zoom" },
                 { "path": "<Touchscreen>/touch8/delta/y", "action": "Zoom", "processors": "Scale(factor=0.02)" },
                 { "path": "<Keyboard>/f", "action": "GetOut" },
                 { "path": "<Gamepad>/buttonNorth", "action": "GetOut" }

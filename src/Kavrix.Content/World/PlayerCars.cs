@@ -1,0 +1,141 @@
+using System.Numerics;
+using _Project.Scripts;
+using Kavrix.Engine;
+using Kavrix.Player;
+using Kavrix.Vehicle;
+using Kavrix.Vehicle.DamageSystem;
+using Kavrix.Vehicle.DirtIntegration;
+using Kavrix.Vehicle.DirtSystem;
+using Kavrix.Vehicle.DriveSystem;
+using Kavrix.Vehicle.FuelSystem;
+using Kavrix.Vehicle.LicensePlateSystem;
+using Kavrix.Vehicle.ParkingSystem;
+using Kavrix.Vehicle.PhysicsAdapters;
+using Kavrix.WorldStreamer;
+
+namespace Kavrix.Content;
+
+/// <summary>
+/// The player's three police cars as catalogue entries: a light preview for menus and the drivable car with every
+/// rule of the game on it (driving, fuel, dirt, damage, plate, siren, parking, transport, streaming, camera).
+/// </summary>
+public static class PlayerCars
+{
+    /// <summary>The layer of the player's car, which its own camera looks through.</summary>
+    public const int Layer = 9;
+
+    /// <summary>Metres round the car within which the city's regions are kept loaded.</summary>
+    public const float LoaderRadius = CityScene.LoaderRadius;
+
+    public static readonly VehicleData PatrolSedan = Entry("patrol-sedan", CarModels.PatrolSedan, CarSetups.PatrolSedan);
+    public static readonly VehicleData Suv = Entry("suv", CarModels.Suv, CarSetups.Suv);
+    public static readonly VehicleData Interceptor = Entry("interceptor", CarModels.Interceptor, CarSetups.Interceptor);
+
+    public static IReadOnlyList<VehicleData> All => [PatrolSedan, Suv, Interceptor];
+
+    private static readonly List<(string Key, Func<object> Make)> entries = [];
+
+    /// <summary>Puts the cars' templates into the catalogue for this start.</summary>
+    public static void Register()
+    {
+        foreach (var (key, make) in entries) Catalogue.Register(key, make);
+    }
+
+    private static VehicleData Entry(string name, Func<CarModel> model, CarSetup setup)
+    {
+        var preview = $"vehicles/{name}/preview";
+        var drivable = $"vehicles/{name}";
+        entries.Add((preview, () => CarShowpiece.Template(model())));
+        entries.Add((drivable, () => new Template(setup.Name, root => Equip(PhysicalCarBuilder.Assemble(root, model(), setup)))));
+        return new VehicleData
+        {
+            name = name,
+            PreviewTemplate = new ContentReference<Template>(preview),
+            VehicleTemplate = new ContentReference<Template>(drivable),
+        };
+    }
+
+    /// <summary>Makes a built car the player's: it is driven from the start, saves its tank and dirt, and streams the city.</summary>
+    public static void Equip(PhysicalCar car)
+    {
+        var root = car.Root;
+        var vehicles = VehicleAssets.Current;
+        var money = EconomyAssets.Current.Dollar;
+
+        var drive = root.Add(new DrivableVehicle { isDrivable = true, isDriving = true });
+        var cameras = Cameras(car);
+        root.Add(new PhysicsDrivableVehicle
+        {
+            GetOffAction = PhysicsDrivableVehicle.GetOffActions.SleepVehicle |
+                           PhysicsDrivableVehicle.GetOffActions.EngineStop |
+                           PhysicsDrivableVehicle.GetOffActions.Handbrake,
+            driveController = drive,
+            vehicleController = car.Controller,
+            cameraGroup = cameras,
+        });
+        root.Add(new DetectableDrivableVehicle { vehicle = drive });
+        root.Add(new VehicleExitPointContainer { exitPoints = [car.LeftExit, car.RightExit] });
+
+        var fuel = root.Add(new PhysicsFuelModule
+        {
+            physicsModule = car.FuelTank,
+            enableSaves = true,
+            fuelData = vehicles.PlayerFuel,
+        });
+        root.Add(new FuelConsumptionManager());
+        var refuellable = root.Add(new RefuellableVehicle { FuelModule = fuel });
+        root.Add(new PlayerInvoicePayer { money = money });
+        root.Add(new DrivableRefuellableVehicle { refuelController = refuellable, driveController = drive });
+
+        var dirt = root.Add(new DirtableVehicle { enableSaves = true, dirtinessData = vehicles.PlayerDirt });
+        root.Add(new PhysicsDirtableVehicle { vehicle = car.Controller });
+        root.Add(new VehicleDirtinessEffect { vehicle = dirt, vehicleBodyMesh = car.BodyRenderer });
+        var washable = root.Add(new WashableVehicle { dirtableVehicle = dirt });
+        root.Add(new DrivableWashableVehicle { washController = washable, driveController = drive });
+        root.Add(new PhysicsWashableVehicle { vehicle = washable, controller = car.Controller });
+
+        var damage = root.Add(new PhysicsDamageableVehicle { vehicle = car.Controller, damageHandler = car.DamageHandler });
+        root.Add(new PlayerRepairableVehicle { vehicle = damage, vehicleController = car.Controller });
+        root.Add(new VehicleSmokeController { particle = car.Look.Smoke, damageableVehicle = damage });
+
+        var plate = root.Add(new LicensePlate { plateNumber = VehiclePlateUtilities.GenerateRandomPlateNumber() });
+        plate.OnPlateNumberChange += () => car.Look.SetPlateText(plate.GetPlateNumber());
+        car.Look.SetPlateText(plate.plateNumber.ToUpperInvariant());
+
+        if (car.SirenLights != null) root.Add(new PoliceSiren { lights = car.SirenLights, audioSource = car.SirenAudio });
+        root.Add(new ParkableVehicle());
+
+        var loader = root.Child("Region loader");
+        loader.Add(new SphereCollider { isTrigger = true, radius = LoaderRadius });
+        var regions = loader.Add(new RegionLoader { radius = LoaderRadius });
+        root.Add(new TransportablePlayerVehicle { payType = money, regionLoader = regions });
+        root.Add(new PlayerVehicle { VehicleCamera = cameras.GetComponentInChildren<VehicleOrbitCamera>() });
+        root.AllOnLayer(Layer);
+    }
+
+    /// <summary>The car's orbit camera behind it, turned by a drag over the view or the right stick, zoomed by the wheel.</summary>
+    private static SceneObject Cameras(PhysicalCar car)
+    {
+        var group = car.Root.Child("Cameras");
+        var controls = GameControls.Open(group);
+        var pivot = group.Child("Pivot");
+        pivot.Transform.Position = car.CameraTarget.Position;
+        var orbit = group.Child("Orbit camera");
+        orbit.Add(new VirtualCamera { follow = pivot.Transform, priority = 20 });
+        orbit.Add(new ThirdPersonFollow
+        {
+            cameraDistance = 8,
+            pivotOffset = Vector3.Zero,
+            armHeight = 0.6f,
+            wallLayers = new LayerMask(~(1 << Layer)),
+        });
+        orbit.Add(new VehicleOrbitCamera
+        {
+            useInputSystem = true,
+            autoEnable = true,
+            zoomInputAction = controls.Action(GameControls.ZoomAction),
+            rotationInputAction = controls.Action(GameControls.LookAction),
+        });
+        return group;
+    }
+}
