@@ -127,45 +127,35 @@ internal sealed class CityPlanner(int seed)
 
     private void Places()
     {
-        Place(PlaceKind.PoliceStation, "Police station", new(-75, -170), new(56, 40), station: true);
-        Place(PlaceKind.FuelStation, "Harbour fuel", new(80, -530), new(34, 24), service: 2);
-        Place(PlaceKind.FuelStation, "Ring fuel", new(-590, 100), new(34, 24), service: 2);
-        Place(PlaceKind.FuelStation, "Hillside fuel", new(25, 470), new(34, 24), service: 2);
-        Place(PlaceKind.CarWash, "Car wash", new(170, 80), new(24, 16), service: 1);
-        Place(PlaceKind.RepairShop, "Repair shop", new(170, -500), new(30, 22), service: 1);
-        Place(PlaceKind.ImpoundLot, "Impound lot", new(325, -500), new(50, 46), slots: 8);
-        Place(PlaceKind.Bank, "Bank", new(-20, 75), new(30, 26));
-        Place(PlaceKind.Warehouse, "Warehouse", new(-130, -520), new(44, 32));
-        Place(PlaceKind.Diner, "Diner", new(-320, -380), new(24, 18), slots: 3);
-        Place(PlaceKind.Kiosk, "Kiosk", new(320, 120), new(8, 8));
-        Place(PlaceKind.Motel, "Motel", new(590, -200), new(42, 24), slots: 5);
+        Place(PlaceKind.PoliceStation, "Police station", new(-75, -170));
+        Place(PlaceKind.FuelStation, "Harbour fuel", new(80, -530));
+        Place(PlaceKind.FuelStation, "Ring fuel", new(-590, 100));
+        Place(PlaceKind.FuelStation, "Hillside fuel", new(25, 470));
+        Place(PlaceKind.CarWash, "Car wash", new(170, 80));
+        Place(PlaceKind.RepairShop, "Repair shop", new(170, -500));
+        Place(PlaceKind.ImpoundLot, "Impound lot", new(325, -500));
+        Place(PlaceKind.Bank, "Bank", new(-20, 75));
+        Place(PlaceKind.Warehouse, "Warehouse", new(-130, -520));
+        Place(PlaceKind.Diner, "Diner", new(-320, -380));
+        Place(PlaceKind.Kiosk, "Kiosk", new(320, 120));
+        Place(PlaceKind.Motel, "Motel", new(590, -200));
     }
 
-    private void Place(PlaceKind kind, string name, Vector2 near, Vector2 lot, bool station = false, int service = 0,
-        int slots = 0)
+    /// <summary>Sets a place beside the road nearest to a point, its front on the pavement, facing the road.</summary>
+    private void Place(PlaceKind kind, string name, Vector2 near)
     {
+        var lot = PlaceLayout.LotOf(kind);
         var (edge, _) = draft.NearestRoad(near);
         var a = draft.NodePosition(edge.From);
         var b = draft.NodePosition(edge.To);
-        var along = Vector2.Normalize(b - a);
-        var foot = a + along * Vector2.Dot(near - a, along);
-        var normal = new Vector2(-along.Y, along.X);
-        if (Vector2.Dot(near - foot, normal) < 0) normal = -normal;
-        var centre = foot + normal * (edge.Width / 2 + edge.Pavement + 1 + lot.Y / 2);
-        var heading = MathF.Atan2(-normal.X, -normal.Y) * 180 / MathF.PI;
-        var front = centre - normal * (lot.Y / 2);
-        var list = new List<Vector2>();
-        var count = station ? 6 : slots;
-        for (var i = 0; i < count; i++)
-            list.Add(centre + along * ((i - (count - 1) / 2f) * 3) + normal * (lot.Y * 0.1f));
-        var points = new List<Vector2>();
-        for (var i = 0; i < service; i++) points.Add(centre + along * ((i - (service - 1) / 2f) * 6) - normal * 4);
-        places.Add(new CityPlace(kind, name, centre, (heading + 360) % 360, lot)
-        {
-            Slots = list,
-            Gates = station ? [front + along * (lot.X / 4), front - along * (lot.X / 4)] : [],
-            ServicePoints = points,
-        });
+        var direction = Vector2.Normalize(b - a);
+        var foot = a + direction * Vector2.Dot(near - a, direction);
+        var inward = new Vector2(-direction.Y, direction.X);
+        if (Vector2.Dot(near - foot, inward) < 0) inward = -inward;
+        var centre = foot + inward * (edge.Width / 2 + edge.Pavement + 1 + lot.Y / 2);
+        var heading = (MathF.Atan2(-inward.X, -inward.Y) * 180 / MathF.PI + 360) % 360;
+        var along = new Vector2(-inward.Y, inward.X);
+        places.Add(new PlaceLayout(centre, along, inward, lot).Build(kind, name, centre, heading, lot));
     }
 
     /// <summary>The half extents of a place's lot along world X and Z.</summary>

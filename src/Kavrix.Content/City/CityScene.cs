@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kavrix.Engine;
+using Kavrix.InteractionSystem;
 using Kavrix.WorldStreamer;
 
 namespace Kavrix.Content;
@@ -16,12 +17,17 @@ public static class CityScene
 
     private static CityPlan? plan;
     private static CityLooks? looks;
+    private static InteractableObjectData? gateKind;
 
     static CityScene() => Statics.OnReset(() =>
     {
         plan = null;
         looks = null;
+        gateKind = null;
     });
+
+    /// <summary>The kind of interactable that the gates opened by hand are.</summary>
+    public static InteractableObjectData GateKind => gateKind ??= new InteractableObjectData { name = "Gate" };
 
     /// <summary>The plan every part of the city is built from.</summary>
     public static CityPlan Plan => plan ??= CityPlan.Generate(Seed);
@@ -82,6 +88,11 @@ public static class CityScene
             roads.Child("Road").At(mid.X, CityMeshes.RoadTop - 0.1f, mid.Y).Turned(yaw)
                 .Solid(new Vector3(e.Width, 0.2f, Vector2.Distance(a, b) + e.Width));
         }
+
+        // Pavements are solid to their kerb height, so a car can mount them slowly but feels the step.
+        var pavements = root.Child("Pavement colliders");
+        foreach (var (centre, yaw, size) in CityMeshes.Pavements(plan))
+            pavements.Child("Pavement").At(centre.X, centre.Y, centre.Z).Turned(yaw).Solid(size);
 
         var regions = root.Child("Regions");
         for (var x = 0; x < CityPlan.RegionsAcross; x++)
@@ -145,7 +156,11 @@ public static class CityScene
         root.Child("Roads").With(m.Road.ToMesh("Roads"), looks.Road, castShadows: false);
         root.Child("Pavements").With(m.Pavement.ToMesh("Pavements"), looks.Pavement, castShadows: false);
         root.Child("Props").With(m.Props.ToMesh("Props"), looks.Props);
+        root.Child("Signs").With(m.Signs.ToMesh("Signs"), looks.Signs, castShadows: false);
         m.Buildings.Place(root.Child("Buildings"), looks.Facade, looks.Roof);
+        var places = root.Child("Places");
+        foreach (var p in plan.Places)
+            if (CityPlan.RegionOf(p.Position) == (x, z)) PlaceObjects.Build(places, p, looks, GateKind);
         return root;
     }
 }
