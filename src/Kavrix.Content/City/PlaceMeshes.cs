@@ -65,7 +65,7 @@ internal static class PlaceMeshes
                 {
                     // The station's name over its door, and a porch.
                     var front = foot + Forward(part.Yaw) * (s.Z / 2);
-                    CitySigns.AddBoard(m.Signs, p.Kind, front + new Vector3(0, 6.6f, 0), part.Yaw, 9);
+                    CitySigns.AddBoard(m.Signs, p.Kind, front + new Vector3(0, 6.8f, 0), part.Yaw, 14);
                     m.Props.At(front + new Vector3(0, 3.1f, 0) + Forward(part.Yaw) * 1.2f, turn)
                         .Box(new Vector3(8, 0.3f, 2.4f), Palette.StoneShade);
                     m.Props.At(front + new Vector3(0, 1.2f, 0) + Forward(part.Yaw) * 0.06f, turn)
