@@ -49,6 +49,10 @@ public static class CityMeshes
             if (CityPlan.RegionOf(p.Position) == (rx, rz)) Prop(m.Props, p);
         foreach (var p in plan.Places)
             if (CityPlan.RegionOf(p.Position) == (rx, rz)) PlaceMeshes.Draw(m, p);
+        foreach (var s in plan.Cargo)
+            if (CityPlan.RegionOf(s.Centre) == (rx, rz)) Cargo(m.Props, s);
+        foreach (var c in plan.Cranes)
+            if (CityPlan.RegionOf(c) == (rx, rz)) Crane(m.Props, c);
         return m;
     }
 
@@ -200,6 +204,36 @@ public static class CityMeshes
         }
         mb.Quad(P(t0, l0), P(t1, l0), P(t1, l1), P(t0, l1), color);
     }
+
+    /// <summary>Containers one on another, each with a dark band at its doors so that the stack reads as boxes.</summary>
+    private static void Cargo(MeshBuilder mb, CargoStack s)
+    {
+        var c = CargoStack.Container;
+        for (var tier = 0; tier < s.Tiers; tier++)
+        {
+            var tint = s.Colour * (tier % 2 == 0 ? 1 : 0.86f);
+            var foot = new Vector3(s.Centre.X, c.Y * (tier + 0.5f), s.Centre.Y);
+            mb.At(foot, new Vector3(0, s.Yaw, 0)).Box(c - new Vector3(0, 0.06f, 0), tint);
+            mb.At(foot, new Vector3(0, s.Yaw, 0)).Box(new Vector3(c.X + 0.04f, c.Y - 0.3f, 0.25f), tint * 0.6f);
+        }
+    }
+
+    /// <summary>A quay crane: four legs astride the quay's edge, a girder reaching out over the water, a cab.</summary>
+    public static void Crane(MeshBuilder mb, Vector2 foot)
+    {
+        var paint = Palette.Warning;
+        var at = new Vector3(foot.X, 0, foot.Y);
+        foreach (var (x, z) in CraneLegs)
+            mb.At(at + new Vector3(x, CraneHeight / 2, z)).Box(new Vector3(0.9f, CraneHeight, 0.9f), paint);
+        foreach (var z in (float[])[-8, 8])
+            mb.At(at + new Vector3(0, CraneHeight - 1, z)).Box(new Vector3(14, 1.2f, 1), paint);
+        mb.At(at + new Vector3(0, CraneHeight + 1, -22)).Box(new Vector3(3, 1.6f, 72), paint);
+        mb.At(at + new Vector3(0, CraneHeight - 1.5f, -12)).Box(new Vector3(2.6f, 2.4f, 3), Palette.LanePaint);
+        mb.At(at + new Vector3(0, CraneHeight + 6, 4)).Box(new Vector3(1, 10, 1), paint);
+    }
+
+    public const float CraneHeight = 30;
+    public static readonly (float X, float Z)[] CraneLegs = [(-7, -8), (7, -8), (-7, 8), (7, 8)];
 
     private static void Prop(MeshBuilder mb, StreetProp p)
     {

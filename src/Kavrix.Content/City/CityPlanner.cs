@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kavrix.Engine;
 
 namespace Kavrix.Content;
 
@@ -33,12 +34,56 @@ internal sealed class CityPlanner(int seed)
         var buildings = new List<CityBuilding>();
         foreach (var b in blocks) Fill(b, buildings);
         var props = Props(buildings);
-        return Draft(blocks, buildings, props, places);
+        var cargo = Cargo(blocks, buildings);
+        return Draft(blocks, buildings, props, places, cargo, [new(20, -622), new(170, -622), new(330, -622)]);
+    }
+
+    private static readonly Color[] ContainerColours =
+    [
+        Color.Hex("#B8452F"), Color.Hex("#2F6FA8"), Color.Hex("#3E8E5A"), Color.Hex("#D9A23A"), Color.Hex("#7A7F86"),
+        Color.Hex("#8C3A6B"),
+    ];
+
+    /// <summary>Rows of container stacks filling the harbour's yards, with an aisle a lorry fits between pairs.</summary>
+    private List<CargoStack> Cargo(List<CityBlock> blocks, List<CityBuilding> buildings)
+    {
+        var stacks = new List<CargoStack>();
+        var c = CargoStack.Container;
+        foreach (var block in blocks.Where(b => b.District == DistrictKind.Harbour))
+            for (var x = block.Min.X + 12; x + c.Z / 2 < block.Max.X - 10; x += c.Z + 1.5f)
+                for (var (z, row) = (block.Min.Y + 12, 0); z < block.Max.Y - 10; z += row % 2 == 0 ? c.X + 0.3f : c.X + 9,
+                     row++)
+                {
+                    if (rng.NextDouble() < 0.18) continue;
+                    var stack = new CargoStack(new Vector2(x, z), 90, 1 + rng.Next(3),
+                        ContainerColours[rng.Next(ContainerColours.Length)]);
+                    if (CargoFits(stack, buildings)) stacks.Add(stack);
+                }
+        return stacks;
+    }
+
+    private bool CargoFits(CargoStack s, List<CityBuilding> buildings)
+    {
+        var half = s.HalfExtents;
+        if (draft.RectTouchesRoad(s.Centre, half, 4)) return false;
+        foreach (var b in buildings)
+        {
+            var h = b.HalfExtents + half + new Vector2(3);
+            if (MathF.Abs(b.Centre.X - s.Centre.X) < h.X && MathF.Abs(b.Centre.Y - s.Centre.Y) < h.Y) return false;
+        }
+        foreach (var p in places)
+        {
+            var h = LotHalf(p) + half + new Vector2(3);
+            if (MathF.Abs(p.Position.X - s.Centre.X) < h.X && MathF.Abs(p.Position.Y - s.Centre.Y) < h.Y) return false;
+        }
+        return true;
     }
 
     private CityPlan Draft(List<CityBlock> blocks, List<CityBuilding> buildings, List<StreetProp> props,
-        List<CityPlace> placed) => new()
+        List<CityPlace> placed, List<CargoStack>? cargo = null, List<Vector2>? cranes = null) => new()
         {
+            Cargo = cargo ?? [],
+            Cranes = cranes ?? [],
             Seed = seed,
             Districts = Districts,
             Nodes = nodes,
@@ -96,13 +141,19 @@ internal sealed class CityPlanner(int seed)
         foreach (var z in oldZ)
             g.Line(RoadKind.Narrow, new(-R - 8, z), new(-430 + Jitter(30), z + Jitter(6)), new(-292, z));
 
-        // The suburb's crescent curves round the south of the hill.
+        // The suburb's crescent curves round the south of the hill, and its ends run on along the curve until
+        // they meet the avenue and the ring at a slant, rather than sliding alongside either.
         var crescent = new List<Vector2>();
-        for (var a = 5f; a >= -185f; a -= 15)
+        for (var a = -30f; a >= -150f; a -= 12)
         {
             var r = a * MathF.PI / 180;
             crescent.Add(CityPlan.HillCentre + new Vector2(MathF.Cos(r), MathF.Sin(r)) * 140);
         }
+        var east = crescent[0];
+        var west = crescent[^1];
+        // Half a turn's tangent at either end leans 30 degrees off the north-south roads it meets.
+        crescent.Insert(0, east + new Vector2(0.5f, 0.866f) * ((-300 - east.X) / 0.5f));
+        crescent.Add(west + new Vector2(-0.5f, 0.866f) * ((west.X + R) / 0.5f));
         g.Line(RoadKind.Street, [.. crescent]);
 
         // The park drive winds from the avenue to the ring.
@@ -282,12 +333,12 @@ internal sealed class CityPlanner(int seed)
             }
         }
         // Groves in the park and a belt of woods between the ring and the hills.
-        for (var i = 0; i < 420; i++)
+        for (var i = 0; i < 1500; i++)
         {
             var p = new Vector2(Jitter(CityPlan.Half - 20), CityPlan.Shore + 20 +
                 (float)rng.NextDouble() * (CityPlan.Half - CityPlan.Shore - 40));
-            var park = draft.DistrictAt(p) == DistrictKind.Park && p.Y > -280 && p.X < 690;
-            var belt = MathF.Max(MathF.Abs(p.X), p.Y) > R + 20 && p.X < 690 && p.Y > -500;
+            var park = draft.DistrictAt(p) == DistrictKind.Park && p.Y > -280 && p.X < 660;
+            var belt = MathF.Max(MathF.Abs(p.X), p.Y) > R + 20 && p.X < 660 && p.Y > -500;
             if (!park && !belt) continue;
             if (draft.RectTouchesRoad(p, new Vector2(1), 3)) continue;
             props.Add(new StreetProp(true, p));
@@ -313,6 +364,7 @@ internal sealed class CityPlanner(int seed)
             // Not on a carriageway where another road meets this one.
             if (draft.DistanceToEdge(e, p) < e.Width / 2 + 0.5f) return true;
         }
-        return Vector2.Distance(p, CityPlan.HillCentre) < CityPlan.HillRadius;
+        return Vector2.Distance(p, CityPlan.HillCentre) < CityPlan.HillRadius ||
+            Vector2.Distance(p, CityPlan.PondCentre) < CityPlan.PondRadius + 3;
     }
 }

@@ -163,6 +163,11 @@ public sealed class CityPlaceTests
             if (MathF.Abs(b.Centre.X - around.X) > h.X + reach || MathF.Abs(b.Centre.Y - around.Y) > h.Y + reach) continue;
             list.Add((q, m) => MathF.Abs(q.X - b.Centre.X) < h.X + m && MathF.Abs(q.Y - b.Centre.Y) < h.Y + m);
         }
+        foreach (var s in Plan.Cargo)
+        {
+            var h = s.HalfExtents;
+            list.Add((q, m) => MathF.Abs(q.X - s.Centre.X) < h.X + m && MathF.Abs(q.Y - s.Centre.Y) < h.Y + m);
+        }
         foreach (var p in Plan.Places)
             foreach (var part in p.Parts)
                 if (part.Blocks && Vector2.Distance(part.Centre, around) < reach + part.Size.Length())
