@@ -49,6 +49,8 @@ public static class CityMeshes
             if (CityPlan.RegionOf(p.Position) == (rx, rz)) Prop(m.Props, p);
         foreach (var p in plan.Places)
             if (CityPlan.RegionOf(p.Position) == (rx, rz)) PlaceMeshes.Draw(m, p);
+        foreach (var s in plan.Signs)
+            if (CityPlan.RegionOf(s.Position) == (rx, rz)) CitySigns.AddTraffic(m.Signs, m.Props, s);
         foreach (var s in plan.Cargo)
             if (CityPlan.RegionOf(s.Centre) == (rx, rz)) Cargo(m.Props, s);
         foreach (var c in plan.Cranes)

@@ -39,6 +39,9 @@ public sealed class CityPlan
     public required IReadOnlyList<CityPlace> Places { get; init; }
     public required IReadOnlyList<CityBorder> Borders { get; init; }
 
+    /// <summary>Speed limits at the start of long roads and give-way signs where a minor road meets a major one.</summary>
+    public IReadOnlyList<StreetSign> Signs { get; init; } = [];
+
     /// <summary>Container stacks on the harbour's yards.</summary>
     public IReadOnlyList<CargoStack> Cargo { get; init; } = [];
 

@@ -35,7 +35,66 @@ internal sealed class CityPlanner(int seed)
         foreach (var b in blocks) Fill(b, buildings);
         var props = Props(buildings);
         var cargo = Cargo(blocks, buildings);
-        return Draft(blocks, buildings, props, places, cargo, [new(20, -622), new(170, -622), new(330, -622)]);
+        return Draft(blocks, buildings, props, places, cargo, [new(20, -622), new(170, -622), new(330, -622)],
+            Signs(buildings));
+    }
+
+    private static int Rank(RoadKind kind) => kind switch
+    {
+        RoadKind.Ring => 3,
+        RoadKind.Avenue => 2,
+        RoadKind.Street or RoadKind.Quay => 1,
+        _ => 0,
+    };
+
+    private static StreetSignKind Limit(RoadKind kind) => kind switch
+    {
+        RoadKind.Ring => StreetSignKind.Limit70,
+        RoadKind.Narrow or RoadKind.Drive => StreetSignKind.Limit30,
+        _ => StreetSignKind.Limit50,
+    };
+
+    /// <summary>
+    /// Signs on the right-hand pavement, facing the traffic that drives on the right: a speed limit a little way
+    /// into each long road from either end, and a give-way sign before a junction with a greater road.
+    /// </summary>
+    private List<StreetSign> Signs(List<CityBuilding> buildings)
+    {
+        var signs = new List<StreetSign>();
+        foreach (var e in edges)
+        {
+            var ends = (int[])[e.From, e.To];
+            foreach (var start in ends)
+            {
+                var end = e.Other(start);
+                var a = nodes[start].Position;
+                var b = nodes[end].Position;
+                var length = Vector2.Distance(a, b);
+                var along = (b - a) / length;
+                var right = new Vector2(along.Y, -along.X);
+                var kerb = e.Width / 2 + e.Pavement * 0.75f;
+                var facing = (MathF.Atan2(-along.X, -along.Y) * 180 / MathF.PI + 360) % 360;
+                if (length >= 90)
+                    Add(signs, buildings, new StreetSign(Limit(e.Kind), a + along * 24 + right * kerb, facing));
+                var greater = 0f;
+                foreach (var other in edges)
+                    if (other.Id != e.Id && (other.From == end || other.To == end) && Rank(other.Kind) > Rank(e.Kind))
+                        greater = MathF.Max(greater, other.Width / 2 + other.Pavement);
+                if (greater > 0 && length > greater + 10)
+                    Add(signs, buildings, new StreetSign(StreetSignKind.GiveWay, b - along * (greater + 2) + right * kerb,
+                        facing));
+            }
+        }
+        return signs;
+    }
+
+    private void Add(List<StreetSign> signs, List<CityBuilding> buildings, StreetSign sign)
+    {
+        foreach (var e in edges)
+            if (draft.DistanceToEdge(e, sign.Position) < e.Width / 2 + 0.4f) return;
+        if (Blocked(sign.Position, buildings) || MathF.Abs(sign.Position.X) > CityPlan.Half - 5 ||
+            sign.Position.Y < CityPlan.Shore + 3 || sign.Position.Y > CityPlan.Half - 5) return;
+        signs.Add(sign);
     }
 
     private static readonly Color[] ContainerColours =
@@ -80,10 +139,12 @@ internal sealed class CityPlanner(int seed)
     }
 
     private CityPlan Draft(List<CityBlock> blocks, List<CityBuilding> buildings, List<StreetProp> props,
-        List<CityPlace> placed, List<CargoStack>? cargo = null, List<Vector2>? cranes = null) => new()
+        List<CityPlace> placed, List<CargoStack>? cargo = null, List<Vector2>? cranes = null,
+        List<StreetSign>? signs = null) => new()
         {
             Cargo = cargo ?? [],
             Cranes = cranes ?? [],
+            Signs = signs ?? [],
             Seed = seed,
             Districts = Districts,
             Nodes = nodes,

@@ -123,6 +123,32 @@ public sealed class CityPlaceTests
         }
     }
 
+    [Fact]
+    public void Traffic_signs_stand_on_pavements_facing_the_traffic_they_speak_to()
+    {
+        Assert.Contains(Plan.Signs, s => s.Kind == StreetSignKind.GiveWay);
+        Assert.Contains(Plan.Signs, s => s.Kind == StreetSignKind.Limit70);
+        foreach (var s in Plan.Signs)
+        {
+            var (_, gap) = Plan.NearestRoad(s.Position);
+            Assert.True(gap > 0.3f, $"the sign at {s.Position} stands on a carriageway");
+            // It stands on the pavement of a road whose traffic on the sign's side it faces, looking back along it.
+            Assert.Contains(Plan.Edges, road =>
+            {
+                var a = Plan.NodePosition(road.From);
+                var b = Plan.NodePosition(road.To);
+                var reach = Plan.DistanceToEdge(road, s.Position) - road.Width / 2;
+                if (reach < 0.3f || reach > road.Pavement) return false;
+                var along = Vector2.Normalize(b - a);
+                var right = new Vector2(along.Y, -along.X);
+                var traffic = Vector2.Dot(s.Position - a, right) > 0 ? along : -along;
+                return Vector2.Dot(new PlacePose(s.Position, s.Heading).Forward, traffic) < -0.99f;
+            });
+            Assert.DoesNotContain(Plan.Buildings, bl => MathF.Abs(bl.Centre.X - s.Position.X) < bl.HalfExtents.X &&
+                MathF.Abs(bl.Centre.Y - s.Position.Y) < bl.HalfExtents.Y);
+        }
+    }
+
     private static IEnumerable<(string Label, PlacePose Pose)> Poses(CityPlace p)
     {
         for (var i = 0; i < p.FuelBays.Count; i++) yield return ($"fuel bay {i}", p.FuelBays[i]);
