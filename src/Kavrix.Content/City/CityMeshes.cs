@@ -255,7 +255,10 @@ public static class CityMeshes
         }
     }
 
-    /// <summary>The stand-in for a region seen from afar: a plain box per building and a ribbon per road.</summary>
+    /// <summary>
+    /// The stand-in for a region seen from afar: a plain box per building, per place's house and canopy, per
+    /// container stack and crane, and a ribbon per road.
+    /// </summary>
     public static Mesh Coarse(CityPlan plan, int rx, int rz)
     {
         var mb = new MeshBuilder();
@@ -266,6 +269,20 @@ public static class CityMeshes
             var half = b.HalfExtents;
             mb.At(new Vector3(b.Centre.X, h / 2, b.Centre.Y)).Box(new Vector3(half.X * 2, h, half.Y * 2), b.Wall);
         }
+        foreach (var p in plan.Places)
+        {
+            if (CityPlan.RegionOf(p.Position) != (rx, rz)) continue;
+            foreach (var part in p.Parts)
+                if (part.Kind is PlacePartKind.Building or PlacePartKind.Canopy or PlacePartKind.Wall)
+                    mb.At(new Vector3(part.Centre.X, part.Base + part.Size.Y / 2, part.Centre.Y), new Vector3(0, part.Yaw, 0))
+                        .Box(part.Size, part.Kind == PlacePartKind.Canopy ? CitySigns.Board(p.Kind).Ground : Palette.Stone);
+        }
+        foreach (var c in plan.Cranes)
+            if (CityPlan.RegionOf(c) == (rx, rz)) Crane(mb, c);
+        foreach (var s in plan.Cargo)
+            if (CityPlan.RegionOf(s.Centre) == (rx, rz))
+                mb.At(new Vector3(s.Centre.X, s.Height / 2, s.Centre.Y))
+                    .Box(new Vector3(s.HalfExtents.X * 2, s.Height, s.HalfExtents.Y * 2), s.Colour);
         foreach (var e in plan.Edges)
         {
             var a = plan.NodePosition(e.From);

@@ -61,6 +61,23 @@ internal static class PlaceMeshes
                 if (p.Kind is PlaceKind.FuelStation or PlaceKind.Diner or PlaceKind.Kiosk or PlaceKind.Motel
                     or PlaceKind.CarWash or PlaceKind.RepairShop)
                     m.Buildings.ShopFront(foot with { Y = 0 }, part.Yaw, s.X, s.Z, CitySigns.Board(p.Kind).Ground);
+                var face = foot + Forward(part.Yaw) * (s.Z / 2);
+                if (p.Kind is PlaceKind.Bank or PlaceKind.Warehouse or PlaceKind.Motel or PlaceKind.Diner)
+                    CitySigns.AddBoard(m.Signs, p.Kind, face + new Vector3(0, MathF.Min(storeys * BuildingKit.Storey - 1, 7),
+                        0), part.Yaw, MathF.Min(s.X * 0.5f, 10));
+                if (p.Kind == PlaceKind.Bank)
+                {
+                    // A portico of columns under a pediment band before the door.
+                    for (var i = 0; i < 6; i++)
+                        m.Props.At(face + Right(part.Yaw) * ((i - 2.5f) * 2.2f) + Forward(part.Yaw) * 1.6f +
+                            new Vector3(0, 2.4f, 0)).Cylinder(0.35f, 4.8f, Palette.Stone, 8);
+                    m.Props.At(face + Forward(part.Yaw) * 1.6f + new Vector3(0, 5.1f, 0), turn)
+                        .Box(new Vector3(14, 0.6f, 3.6f), Palette.StoneShade);
+                }
+                if (p.Kind == PlaceKind.Warehouse)
+                    for (var i = 0; i < 3; i++)
+                        m.Props.At(face + Right(part.Yaw) * ((i - 1) * 9) + Forward(part.Yaw) * 0.06f +
+                            new Vector3(0, 2.2f, 0), turn).Box(new Vector3(5, 4.4f, 0.1f), Color.Hex("#6E767E"));
                 if (p.Kind == PlaceKind.PoliceStation)
                 {
                     // The station's name over its door, and a porch.
