@@ -393,6 +393,14 @@ internal sealed class CityPlanner(int seed)
                 props.Add(new StreetProp(true, a + along * (t + 13) - normal * offset));
             }
         }
+        // Each suburban house has a tree in its back garden.
+        foreach (var b in buildings.Where(b => b.District == DistrictKind.Suburb))
+        {
+            var a = b.Yaw * MathF.PI / 180;
+            var back = -new Vector2(MathF.Sin(a), MathF.Cos(a));
+            var side = new Vector2(back.Y, -back.X) * Jitter(b.Width * 0.3f);
+            props.Add(new StreetProp(true, b.Centre + back * (b.Depth / 2 + 3.5f) + side));
+        }
         // Groves in the park and a belt of woods between the ring and the hills.
         for (var i = 0; i < 1500; i++)
         {
