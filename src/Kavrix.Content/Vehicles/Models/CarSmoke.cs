@@ -9,8 +9,8 @@ namespace Kavrix.Content;
 /// </summary>
 public static class CarSmoke
 {
-    public static readonly Color Start = new(0.5f, 0.5f, 0.52f, 0.4f);
-    public static readonly Color End = new(0.78f, 0.78f, 0.8f, 0f);
+    public static readonly Color Start = new(0.52f, 0.52f, 0.54f, 0.55f);
+    public static readonly Color End = new(0.8f, 0.8f, 0.82f, 0f);
 
     public static ParticleSystem Build(SceneObject car, Vector3 point)
     {
@@ -22,18 +22,18 @@ public static class CarSmoke
             looping = true,
             duration = 4,
             maxParticles = 60,
-            emissionRate = 14,
+            emissionRate = 10,
             startLifetime = 2.4f,
-            startSpeed = 1.1f,
+            startSpeed = 0.9f,
             speedVariation = 0.4f,
             startSize = 0.35f,
-            endSizeScale = 4.5f,
+            endSizeScale = 5.5f,
             startColor = Start,
             endColor = End,
-            coneAngle = 22,
+            coneAngle = 32,
             radius = 0.2f,
             gravityScale = -0.06f,
-            drag = 0.7f,
+            drag = 0.5f,
             castShadows = false,
             material = new Material(ShaderKind.Transparent) { name = "Smoke" },
         });
