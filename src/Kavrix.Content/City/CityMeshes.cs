@@ -24,11 +24,12 @@ public static class CityMeshes
         public readonly MeshBuilder Road = new();
         public readonly MeshBuilder Pavement = new();
         public readonly MeshBuilder Props = new();
+        public readonly MeshBuilder Signs = new();
         public readonly BuildingKit Buildings = new();
 
         /// <summary>Counts the triangles by building the meshes; for checks, not for every frame.</summary>
         public int Triangles => (Road.ToMesh().Indices.Length + Pavement.ToMesh().Indices.Length +
-            Props.ToMesh().Indices.Length) / 3 + Buildings.Triangles;
+            Props.ToMesh().Indices.Length + Signs.ToMesh().Indices.Length) / 3 + Buildings.Triangles;
     }
 
     public static RegionMeshes Region(CityPlan plan, int rx, int rz)
@@ -47,7 +48,13 @@ public static class CityMeshes
         foreach (var p in plan.Props)
             if (CityPlan.RegionOf(p.Position) == (rx, rz)) Prop(m.Props, p);
         foreach (var p in plan.Places)
-            if (CityPlan.RegionOf(p.Position) == (rx, rz)) Place(m, p);
+            if (CityPlan.RegionOf(p.Position) == (rx, rz)) PlaceMeshes.Draw(m, p);
+        foreach (var s in plan.Signs)
+            if (CityPlan.RegionOf(s.Position) == (rx, rz)) CitySigns.AddTraffic(m.Signs, m.Props, s);
+        foreach (var s in plan.Cargo)
+            if (CityPlan.RegionOf(s.Centre) == (rx, rz)) Cargo(m.Props, s);
+        foreach (var c in plan.Cranes)
+            if (CityPlan.RegionOf(c) == (rx, rz)) Crane(m.Props, c);
         return m;
     }
 
@@ -126,6 +133,34 @@ public static class CityMeshes
         }
     }
 
+    /// <summary>
+    /// The pavement of every road as boxes from kerb to wall, stopping short of wide junctions as the drawn ones do:
+    /// centre, yaw and size, one box for each side of an edge.
+    /// </summary>
+    public static IEnumerable<(Vector3 Centre, float Yaw, Vector3 Size)> Pavements(CityPlan plan)
+    {
+        var degree = Degrees(plan);
+        foreach (var e in plan.Edges)
+        {
+            var a = plan.NodePosition(e.From);
+            var b = plan.NodePosition(e.To);
+            var length = Vector2.Distance(a, b);
+            var along = (b - a) / length;
+            var right = new Vector2(along.Y, -along.X);
+            var clearA = Clearance(plan, e.From, e.Id, degree);
+            var clearB = Clearance(plan, e.To, e.Id, degree);
+            var w0 = clearA > 0 ? clearA : -0.5f;
+            var w1 = clearB > 0 ? length - clearB : length + 0.5f;
+            if (w1 <= w0) continue;
+            var yaw = MathF.Atan2(along.X, along.Y) * Angles.RadiansToDegrees;
+            foreach (var side in (float[])[-1, 1])
+            {
+                var mid = a + along * ((w0 + w1) / 2) + right * (side * (e.Width / 2 + e.Pavement / 2));
+                yield return (new Vector3(mid.X, PavementTop / 2, mid.Y), yaw, new Vector3(e.Pavement, PavementTop, w1 - w0));
+            }
+        }
+    }
+
     private static void Paint(MeshBuilder road, RoadEdge e, Vector2 a, Vector2 along, Vector2 right, float t0,
         float t1)
     {
@@ -172,6 +207,36 @@ public static class CityMeshes
         mb.Quad(P(t0, l0), P(t1, l0), P(t1, l1), P(t0, l1), color);
     }
 
+    /// <summary>Containers one on another, each with a dark band at its doors so that the stack reads as boxes.</summary>
+    private static void Cargo(MeshBuilder mb, CargoStack s)
+    {
+        var c = CargoStack.Container;
+        for (var tier = 0; tier < s.Tiers; tier++)
+        {
+            var tint = s.Colour * (tier % 2 == 0 ? 1 : 0.86f);
+            var foot = new Vector3(s.Centre.X, c.Y * (tier + 0.5f), s.Centre.Y);
+            mb.At(foot, new Vector3(0, s.Yaw, 0)).Box(c - new Vector3(0, 0.06f, 0), tint);
+            mb.At(foot, new Vector3(0, s.Yaw, 0)).Box(new Vector3(c.X + 0.04f, c.Y - 0.3f, 0.25f), tint * 0.6f);
+        }
+    }
+
+    /// <summary>A quay crane: four legs astride the quay's edge, a girder reaching out over the water, a cab.</summary>
+    public static void Crane(MeshBuilder mb, Vector2 foot)
+    {
+        var paint = Palette.Warning;
+        var at = new Vector3(foot.X, 0, foot.Y);
+        foreach (var (x, z) in CraneLegs)
+            mb.At(at + new Vector3(x, CraneHeight / 2, z)).Box(new Vector3(0.9f, CraneHeight, 0.9f), paint);
+        foreach (var z in (float[])[-8, 8])
+            mb.At(at + new Vector3(0, CraneHeight - 1, z)).Box(new Vector3(14, 1.2f, 1), paint);
+        mb.At(at + new Vector3(0, CraneHeight + 1, -22)).Box(new Vector3(3, 1.6f, 72), paint);
+        mb.At(at + new Vector3(0, CraneHeight - 1.5f, -12)).Box(new Vector3(2.6f, 2.4f, 3), Palette.LanePaint);
+        mb.At(at + new Vector3(0, CraneHeight + 6, 4)).Box(new Vector3(1, 10, 1), paint);
+    }
+
+    public const float CraneHeight = 30;
+    public static readonly (float X, float Z)[] CraneLegs = [(-7, -8), (7, -8), (-7, 8), (7, 8)];
+
     private static void Prop(MeshBuilder mb, StreetProp p)
     {
         var foot = new Vector3(p.Position.X, 0, p.Position.Y);
@@ -190,44 +255,10 @@ public static class CityMeshes
         }
     }
 
-    private static void Place(RegionMeshes m, CityPlace p)
-    {
-        var centre = new Vector3(p.Position.X, 0, p.Position.Y);
-        var half = CityPlanner.LotHalf(p);
-        m.Pavement.At(centre + new Vector3(0, 0.06f, 0)).Box(new Vector3(half.X * 2, 0.12f, half.Y * 2), Palette.Kerb);
-        var facing = p.Heading * Angles.DegreesToRadians;
-        var back = -new Vector3(MathF.Sin(facing), 0, MathF.Cos(facing));
-        var (colour, storeys) = p.Kind switch
-        {
-            PlaceKind.PoliceStation => (Color.Hex("#E8EEF4"), 3),
-            PlaceKind.Bank => (Color.Hex("#D9D2C4"), 4),
-            PlaceKind.Motel => (Color.Hex("#E7B9A0"), 2),
-            PlaceKind.Warehouse or PlaceKind.RepairShop => (Color.Hex("#8E959C"), 2),
-            _ => (Color.Hex("#F0E2C0"), 1),
-        };
-        var depth = MathF.Min(p.LotSize.Y * 0.4f, 14);
-        if (p.Kind is not PlaceKind.ImpoundLot and not PlaceKind.Kiosk)
-            m.Buildings.Building(centre + back * (p.LotSize.Y / 2 - depth / 2 - 1), p.Heading, p.LotSize.X * 0.6f,
-                depth, storeys, colour, false);
-        if (p.Kind == PlaceKind.Kiosk)
-            m.Buildings.Building(centre, p.Heading, 3, 3, 1, Palette.Signal, true, Palette.Accent);
-        // A sign post in the place's colour, and its slots and points marked on the ground.
-        var sign = p.Kind == PlaceKind.PoliceStation ? Color.Hex("#2E5FA8") : Palette.Accent;
-        m.Props.At(centre - back * (p.LotSize.Y / 2 - 1) + new Vector3(half.X - 1, 2, 0))
-            .Box(new Vector3(0.2f, 4, 0.2f), Palette.Asphalt)
-            .At(centre - back * (p.LotSize.Y / 2 - 1) + new Vector3(half.X - 1, 4.4f, 0))
-            .Box(new Vector3(1.8f, 1.2f, 0.2f), sign);
-        foreach (var s in p.Slots)
-            m.Road.At(new Vector3(s.X, 0.125f, s.Y), new Vector3(0, p.Heading, 0))
-                .Box(new Vector3(2.6f, 0.01f, 5), Palette.LanePaint);
-        foreach (var s in p.ServicePoints)
-            m.Props.At(new Vector3(s.X, 0.9f, s.Y)).Box(new Vector3(0.8f, 1.8f, 0.5f), Palette.Warning);
-        foreach (var g in p.Gates)
-            m.Props.At(new Vector3(g.X, 1, g.Y), new Vector3(0, p.Heading + 90, 0))
-                .Box(new Vector3(0.15f, 0.15f, 6), Palette.Warning);
-    }
-
-    /// <summary>The stand-in for a region seen from afar: a plain box per building and a ribbon per road.</summary>
+    /// <summary>
+    /// The stand-in for a region seen from afar: a plain box per building, per place's house and canopy, per
+    /// container stack and crane, and a ribbon per road.
+    /// </summary>
     public static Mesh Coarse(CityPlan plan, int rx, int rz)
     {
         var mb = new MeshBuilder();
@@ -238,6 +269,20 @@ public static class CityMeshes
             var half = b.HalfExtents;
             mb.At(new Vector3(b.Centre.X, h / 2, b.Centre.Y)).Box(new Vector3(half.X * 2, h, half.Y * 2), b.Wall);
         }
+        foreach (var p in plan.Places)
+        {
+            if (CityPlan.RegionOf(p.Position) != (rx, rz)) continue;
+            foreach (var part in p.Parts)
+                if (part.Kind is PlacePartKind.Building or PlacePartKind.Canopy or PlacePartKind.Wall)
+                    mb.At(new Vector3(part.Centre.X, part.Base + part.Size.Y / 2, part.Centre.Y), new Vector3(0, part.Yaw, 0))
+                        .Box(part.Size, part.Kind == PlacePartKind.Canopy ? CitySigns.Board(p.Kind).Ground : Palette.Stone);
+        }
+        foreach (var c in plan.Cranes)
+            if (CityPlan.RegionOf(c) == (rx, rz)) Crane(mb, c);
+        foreach (var s in plan.Cargo)
+            if (CityPlan.RegionOf(s.Centre) == (rx, rz))
+                mb.At(new Vector3(s.Centre.X, s.Height / 2, s.Centre.Y))
+                    .Box(new Vector3(s.HalfExtents.X * 2, s.Height, s.HalfExtents.Y * 2), s.Colour);
         foreach (var e in plan.Edges)
         {
             var a = plan.NodePosition(e.From);

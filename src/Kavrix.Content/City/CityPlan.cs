@@ -25,6 +25,10 @@ public sealed class CityPlan
     public const float HillRadius = 105;
     public const float HillHeight = 26;
 
+    /// <summary>The park's pond.</summary>
+    public static readonly Vector2 PondCentre = new(380, 70);
+    public const float PondRadius = 34;
+
     public required int Seed { get; init; }
     public required IReadOnlyList<District> Districts { get; init; }
     public required IReadOnlyList<RoadNode> Nodes { get; init; }
@@ -34,6 +38,15 @@ public sealed class CityPlan
     public required IReadOnlyList<StreetProp> Props { get; init; }
     public required IReadOnlyList<CityPlace> Places { get; init; }
     public required IReadOnlyList<CityBorder> Borders { get; init; }
+
+    /// <summary>Speed limits at the start of long roads and give-way signs where a minor road meets a major one.</summary>
+    public IReadOnlyList<StreetSign> Signs { get; init; } = [];
+
+    /// <summary>Container stacks on the harbour's yards.</summary>
+    public IReadOnlyList<CargoStack> Cargo { get; init; } = [];
+
+    /// <summary>The quay cranes' feet, on the strip between the quay road and the water.</summary>
+    public IReadOnlyList<Vector2> Cranes { get; init; } = [];
 
     public static CityPlan Generate(int seed) => new CityPlanner(seed).Plan();
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kavrix.Engine;
 
 namespace Kavrix.Content;
 
@@ -33,12 +34,117 @@ internal sealed class CityPlanner(int seed)
         var buildings = new List<CityBuilding>();
         foreach (var b in blocks) Fill(b, buildings);
         var props = Props(buildings);
-        return Draft(blocks, buildings, props, places);
+        var cargo = Cargo(blocks, buildings);
+        return Draft(blocks, buildings, props, places, cargo, [new(20, -622), new(170, -622), new(330, -622)],
+            Signs(buildings));
+    }
+
+    private static int Rank(RoadKind kind) => kind switch
+    {
+        RoadKind.Ring => 3,
+        RoadKind.Avenue => 2,
+        RoadKind.Street or RoadKind.Quay => 1,
+        _ => 0,
+    };
+
+    private static StreetSignKind Limit(RoadKind kind) => kind switch
+    {
+        RoadKind.Ring => StreetSignKind.Limit70,
+        RoadKind.Narrow or RoadKind.Drive => StreetSignKind.Limit30,
+        _ => StreetSignKind.Limit50,
+    };
+
+    /// <summary>
+    /// Signs on the right-hand pavement, facing the traffic that drives on the right: a speed limit a little way
+    /// into each long road from either end, and a give-way sign before a junction with a greater road.
+    /// </summary>
+    private List<StreetSign> Signs(List<CityBuilding> buildings)
+    {
+        var signs = new List<StreetSign>();
+        foreach (var e in edges)
+        {
+            var ends = (int[])[e.From, e.To];
+            foreach (var start in ends)
+            {
+                var end = e.Other(start);
+                var a = nodes[start].Position;
+                var b = nodes[end].Position;
+                var length = Vector2.Distance(a, b);
+                var along = (b - a) / length;
+                var right = new Vector2(along.Y, -along.X);
+                var kerb = e.Width / 2 + e.Pavement * 0.75f;
+                var facing = (MathF.Atan2(-along.X, -along.Y) * 180 / MathF.PI + 360) % 360;
+                if (length >= 90)
+                    Add(signs, buildings, new StreetSign(Limit(e.Kind), a + along * 24 + right * kerb, facing));
+                var greater = 0f;
+                foreach (var other in edges)
+                    if (other.Id != e.Id && (other.From == end || other.To == end) && Rank(other.Kind) > Rank(e.Kind))
+                        greater = MathF.Max(greater, other.Width / 2 + other.Pavement);
+                if (greater > 0 && length > greater + 10)
+                    Add(signs, buildings, new StreetSign(StreetSignKind.GiveWay, b - along * (greater + 2) + right * kerb,
+                        facing));
+            }
+        }
+        return signs;
+    }
+
+    private void Add(List<StreetSign> signs, List<CityBuilding> buildings, StreetSign sign)
+    {
+        foreach (var e in edges)
+            if (draft.DistanceToEdge(e, sign.Position) < e.Width / 2 + 0.4f) return;
+        if (Blocked(sign.Position, buildings) || MathF.Abs(sign.Position.X) > CityPlan.Half - 5 ||
+            sign.Position.Y < CityPlan.Shore + 3 || sign.Position.Y > CityPlan.Half - 5) return;
+        signs.Add(sign);
+    }
+
+    private static readonly Color[] ContainerColours =
+    [
+        Color.Hex("#B8452F"), Color.Hex("#2F6FA8"), Color.Hex("#3E8E5A"), Color.Hex("#D9A23A"), Color.Hex("#7A7F86"),
+        Color.Hex("#8C3A6B"),
+    ];
+
+    /// <summary>Rows of container stacks filling the harbour's yards, with an aisle a lorry fits between pairs.</summary>
+    private List<CargoStack> Cargo(List<CityBlock> blocks, List<CityBuilding> buildings)
+    {
+        var stacks = new List<CargoStack>();
+        var c = CargoStack.Container;
+        foreach (var block in blocks.Where(b => b.District == DistrictKind.Harbour))
+            for (var x = block.Min.X + 12; x + c.Z / 2 < block.Max.X - 10; x += c.Z + 1.5f)
+                for (var (z, row) = (block.Min.Y + 12, 0); z < block.Max.Y - 10; z += row % 2 == 0 ? c.X + 0.3f : c.X + 9,
+                     row++)
+                {
+                    if (rng.NextDouble() < 0.18) continue;
+                    var stack = new CargoStack(new Vector2(x, z), 90, 1 + rng.Next(3),
+                        ContainerColours[rng.Next(ContainerColours.Length)]);
+                    if (CargoFits(stack, buildings)) stacks.Add(stack);
+                }
+        return stacks;
+    }
+
+    private bool CargoFits(CargoStack s, List<CityBuilding> buildings)
+    {
+        var half = s.HalfExtents;
+        if (draft.RectTouchesRoad(s.Centre, half, 4)) return false;
+        foreach (var b in buildings)
+        {
+            var h = b.HalfExtents + half + new Vector2(3);
+            if (MathF.Abs(b.Centre.X - s.Centre.X) < h.X && MathF.Abs(b.Centre.Y - s.Centre.Y) < h.Y) return false;
+        }
+        foreach (var p in places)
+        {
+            var h = LotHalf(p) + half + new Vector2(3);
+            if (MathF.Abs(p.Position.X - s.Centre.X) < h.X && MathF.Abs(p.Position.Y - s.Centre.Y) < h.Y) return false;
+        }
+        return true;
     }
 
     private CityPlan Draft(List<CityBlock> blocks, List<CityBuilding> buildings, List<StreetProp> props,
-        List<CityPlace> placed) => new()
+        List<CityPlace> placed, List<CargoStack>? cargo = null, List<Vector2>? cranes = null,
+        List<StreetSign>? signs = null) => new()
         {
+            Cargo = cargo ?? [],
+            Cranes = cranes ?? [],
+            Signs = signs ?? [],
             Seed = seed,
             Districts = Districts,
             Nodes = nodes,
@@ -96,13 +202,19 @@ internal sealed class CityPlanner(int seed)
         foreach (var z in oldZ)
             g.Line(RoadKind.Narrow, new(-R - 8, z), new(-430 + Jitter(30), z + Jitter(6)), new(-292, z));
 
-        // The suburb's crescent curves round the south of the hill.
+        // The suburb's crescent curves round the south of the hill, and its ends run on along the curve until
+        // they meet the avenue and the ring at a slant, rather than sliding alongside either.
         var crescent = new List<Vector2>();
-        for (var a = 5f; a >= -185f; a -= 15)
+        for (var a = -30f; a >= -150f; a -= 12)
         {
             var r = a * MathF.PI / 180;
             crescent.Add(CityPlan.HillCentre + new Vector2(MathF.Cos(r), MathF.Sin(r)) * 140);
         }
+        var east = crescent[0];
+        var west = crescent[^1];
+        // Half a turn's tangent at either end leans 30 degrees off the north-south roads it meets.
+        crescent.Insert(0, east + new Vector2(0.5f, 0.866f) * ((-300 - east.X) / 0.5f));
+        crescent.Add(west + new Vector2(-0.5f, 0.866f) * ((west.X + R) / 0.5f));
         g.Line(RoadKind.Street, [.. crescent]);
 
         // The park drive winds from the avenue to the ring.
@@ -127,45 +239,35 @@ internal sealed class CityPlanner(int seed)
 
     private void Places()
     {
-        Place(PlaceKind.PoliceStation, "Police station", new(-75, -170), new(56, 40), station: true);
-        Place(PlaceKind.FuelStation, "Harbour fuel", new(80, -530), new(34, 24), service: 2);
-        Place(PlaceKind.FuelStation, "Ring fuel", new(-590, 100), new(34, 24), service: 2);
-        Place(PlaceKind.FuelStation, "Hillside fuel", new(25, 470), new(34, 24), service: 2);
-        Place(PlaceKind.CarWash, "Car wash", new(170, 80), new(24, 16), service: 1);
-        Place(PlaceKind.RepairShop, "Repair shop", new(170, -500), new(30, 22), service: 1);
-        Place(PlaceKind.ImpoundLot, "Impound lot", new(325, -500), new(50, 46), slots: 8);
-        Place(PlaceKind.Bank, "Bank", new(-20, 75), new(30, 26));
-        Place(PlaceKind.Warehouse, "Warehouse", new(-130, -520), new(44, 32));
-        Place(PlaceKind.Diner, "Diner", new(-320, -380), new(24, 18), slots: 3);
-        Place(PlaceKind.Kiosk, "Kiosk", new(320, 120), new(8, 8));
-        Place(PlaceKind.Motel, "Motel", new(590, -200), new(42, 24), slots: 5);
+        Place(PlaceKind.PoliceStation, "Police station", new(-75, -170));
+        Place(PlaceKind.FuelStation, "Harbour fuel", new(80, -530));
+        Place(PlaceKind.FuelStation, "Ring fuel", new(-590, 100));
+        Place(PlaceKind.FuelStation, "Hillside fuel", new(25, 470));
+        Place(PlaceKind.CarWash, "Car wash", new(170, 80));
+        Place(PlaceKind.RepairShop, "Repair shop", new(170, -500));
+        Place(PlaceKind.ImpoundLot, "Impound lot", new(325, -500));
+        Place(PlaceKind.Bank, "Bank", new(-20, 75));
+        Place(PlaceKind.Warehouse, "Warehouse", new(-130, -520));
+        Place(PlaceKind.Diner, "Diner", new(-320, -380));
+        Place(PlaceKind.Kiosk, "Kiosk", new(320, 120));
+        Place(PlaceKind.Motel, "Motel", new(590, -200));
     }
 
-    private void Place(PlaceKind kind, string name, Vector2 near, Vector2 lot, bool station = false, int service = 0,
-        int slots = 0)
+    /// <summary>Sets a place beside the road nearest to a point, its front on the pavement, facing the road.</summary>
+    private void Place(PlaceKind kind, string name, Vector2 near)
     {
+        var lot = PlaceLayout.LotOf(kind);
         var (edge, _) = draft.NearestRoad(near);
         var a = draft.NodePosition(edge.From);
         var b = draft.NodePosition(edge.To);
-        var along = Vector2.Normalize(b - a);
-        var foot = a + along * Vector2.Dot(near - a, along);
-        var normal = new Vector2(-along.Y, along.X);
-        if (Vector2.Dot(near - foot, normal) < 0) normal = -normal;
-        var centre = foot + normal * (edge.Width / 2 + edge.Pavement + 1 + lot.Y / 2);
-        var heading = MathF.Atan2(-normal.X, -normal.Y) * 180 / MathF.PI;
-        var front = centre - normal * (lot.Y / 2);
-        var list = new List<Vector2>();
-        var count = station ? 6 : slots;
-        for (var i = 0; i < count; i++)
-            list.Add(centre + along * ((i - (count - 1) / 2f) * 3) + normal * (lot.Y * 0.1f));
-        var points = new List<Vector2>();
-        for (var i = 0; i < service; i++) points.Add(centre + along * ((i - (service - 1) / 2f) * 6) - normal * 4);
-        places.Add(new CityPlace(kind, name, centre, (heading + 360) % 360, lot)
-        {
-            Slots = list,
-            Gates = station ? [front + along * (lot.X / 4), front - along * (lot.X / 4)] : [],
-            ServicePoints = points,
-        });
+        var direction = Vector2.Normalize(b - a);
+        var foot = a + direction * Vector2.Dot(near - a, direction);
+        var inward = new Vector2(-direction.Y, direction.X);
+        if (Vector2.Dot(near - foot, inward) < 0) inward = -inward;
+        var centre = foot + inward * (edge.Width / 2 + edge.Pavement + 1 + lot.Y / 2);
+        var heading = (MathF.Atan2(-inward.X, -inward.Y) * 180 / MathF.PI + 360) % 360;
+        var along = new Vector2(-inward.Y, inward.X);
+        places.Add(new PlaceLayout(centre, along, inward, lot).Build(kind, name, centre, heading, lot));
     }
 
     /// <summary>The half extents of a place's lot along world X and Z.</summary>
@@ -291,13 +393,21 @@ internal sealed class CityPlanner(int seed)
                 props.Add(new StreetProp(true, a + along * (t + 13) - normal * offset));
             }
         }
+        // Each suburban house has a tree in its back garden.
+        foreach (var b in buildings.Where(b => b.District == DistrictKind.Suburb))
+        {
+            var a = b.Yaw * MathF.PI / 180;
+            var back = -new Vector2(MathF.Sin(a), MathF.Cos(a));
+            var side = new Vector2(back.Y, -back.X) * Jitter(b.Width * 0.3f);
+            props.Add(new StreetProp(true, b.Centre + back * (b.Depth / 2 + 3.5f) + side));
+        }
         // Groves in the park and a belt of woods between the ring and the hills.
-        for (var i = 0; i < 420; i++)
+        for (var i = 0; i < 1500; i++)
         {
             var p = new Vector2(Jitter(CityPlan.Half - 20), CityPlan.Shore + 20 +
                 (float)rng.NextDouble() * (CityPlan.Half - CityPlan.Shore - 40));
-            var park = draft.DistrictAt(p) == DistrictKind.Park && p.Y > -280 && p.X < 690;
-            var belt = MathF.Max(MathF.Abs(p.X), p.Y) > R + 20 && p.X < 690 && p.Y > -500;
+            var park = draft.DistrictAt(p) == DistrictKind.Park && p.Y > -280 && p.X < 660;
+            var belt = MathF.Max(MathF.Abs(p.X), p.Y) > R + 20 && p.X < 660 && p.Y > -500;
             if (!park && !belt) continue;
             if (draft.RectTouchesRoad(p, new Vector2(1), 3)) continue;
             props.Add(new StreetProp(true, p));
@@ -323,6 +433,7 @@ internal sealed class CityPlanner(int seed)
             // Not on a carriageway where another road meets this one.
             if (draft.DistanceToEdge(e, p) < e.Width / 2 + 0.5f) return true;
         }
-        return Vector2.Distance(p, CityPlan.HillCentre) < CityPlan.HillRadius;
+        return Vector2.Distance(p, CityPlan.HillCentre) < CityPlan.HillRadius ||
+            Vector2.Distance(p, CityPlan.PondCentre) < CityPlan.PondRadius + 3;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kavrix.Engine;
+using Kavrix.InteractionSystem;
 using Kavrix.WorldStreamer;
 
 namespace Kavrix.Content;
@@ -14,14 +15,22 @@ public static class CityScene
     public const int Seed = 7;
     public const float LoaderRadius = 170;
 
+    /// <summary>Where the downs beyond the park's east edge stand, each a mound 120 m round at its foot.</summary>
+    private const float EastDowns = 790;
+
     private static CityPlan? plan;
     private static CityLooks? looks;
+    private static InteractableObjectData? gateKind;
 
     static CityScene() => Statics.OnReset(() =>
     {
         plan = null;
         looks = null;
+        gateKind = null;
     });
+
+    /// <summary>The kind of interactable that the gates opened by hand are.</summary>
+    public static InteractableObjectData GateKind => gateKind ??= new InteractableObjectData { name = "Gate" };
 
     /// <summary>The plan every part of the city is built from.</summary>
     public static CityPlan Plan => plan ??= CityPlan.Generate(Seed);
@@ -67,6 +76,14 @@ public static class CityScene
             .With(MeshBuilder.CreatePlane(CityPlan.Size + 800, seaDepth + 600, Palette.Sea), looks.Sea, castShadows: false)
             .Solid(new Vector3(CityPlan.Size, 1, seaDepth), new Vector3(0, -3, 0));
         Borders(root, looks);
+        var pond = new MeshBuilder();
+        pond.At(new Vector3(0, 0.15f, 0)).Cylinder(CityPlan.PondRadius + 1.2f, 0.3f, Palette.StoneShade, 24);
+        root.Child("Pond rim").At(CityPlan.PondCentre.X, 0, CityPlan.PondCentre.Y)
+            .With(pond.ToMesh("Pond rim"), looks.Props, castShadows: false);
+        var water = new MeshBuilder();
+        water.At(new Vector3(0, 0.31f, 0)).Cylinder(CityPlan.PondRadius, 0.02f, Palette.Sea, 24);
+        root.Child("Pond").At(CityPlan.PondCentre.X, 0, CityPlan.PondCentre.Y)
+            .With(water.ToMesh("Pond"), looks.Sea, castShadows: false);
         root.Child("Hill").At(CityPlan.HillCentre.X, 0, CityPlan.HillCentre.Y)
             .With(Hill(), looks.Ground)
             .Add(new MeshCollider { mesh = Hill(), convex = true });
@@ -82,6 +99,11 @@ public static class CityScene
             roads.Child("Road").At(mid.X, CityMeshes.RoadTop - 0.1f, mid.Y).Turned(yaw)
                 .Solid(new Vector3(e.Width, 0.2f, Vector2.Distance(a, b) + e.Width));
         }
+
+        // Pavements are solid to their kerb height, so a car can mount them slowly but feels the step.
+        var pavements = root.Child("Pavement colliders");
+        foreach (var (centre, yaw, size) in CityMeshes.Pavements(plan))
+            pavements.Child("Pavement").At(centre.X, centre.Y, centre.Z).Turned(yaw).Solid(size);
 
         var regions = root.Child("Regions");
         for (var x = 0; x < CityPlan.RegionsAcross; x++)
@@ -107,7 +129,7 @@ public static class CityScene
         .Frustum(CityPlan.HillRadius, 28, CityPlan.HillHeight, Color.Hex("#7FA35A"), 9)
         .ToMesh("Hill");
 
-    /// <summary>Hills to the north and west, a harbour wall to the east, a quay wall along the sea.</summary>
+    /// <summary>Hills to the north, west and east, a harbour wall at the east's foot, a quay wall along the sea.</summary>
     private static void Borders(SceneObject root, CityLooks looks)
     {
         var hills = new MeshBuilder();
@@ -119,6 +141,9 @@ public static class CityScene
             Mound(x, CityPlan.Half - 40 + (i % 2) * 30, 60 + (i % 3) * 25);
         for (var z = CityPlan.Shore + 60; z < CityPlan.Half; z += 110, i++)
             Mound(-CityPlan.Half + 40 - (i % 2) * 30, z, 55 + (i % 3) * 25);
+        // East of the park the land rises to wooded downs, with the harbour's wall hidden in their feet.
+        for (var z = CityPlan.Shore + 150; z < CityPlan.Half; z += 110, i++)
+            Mound(EastDowns, z, 45 + (i % 3) * 20);
         // The hills are steep enough to stop a car; their colliders are plain walls of their footprint.
         var hillsObject = root.Child("Border hills").With(hills.ToMesh("Border hills"), looks.Ground);
         hillsObject.Solid(new Vector3(CityPlan.Size, 60, 160), new Vector3(0, 30, CityPlan.Half - 80));
@@ -126,6 +151,14 @@ public static class CityScene
         {
             size = new Vector3(160, 60, CityPlan.Half - CityPlan.Shore),
             center = new Vector3(-CityPlan.Half + 80, 30, (CityPlan.Half + CityPlan.Shore) / 2),
+        });
+        // The downs stop a car at their foot, before it could run into their slopes.
+        var foot = EastDowns - 118;
+        var south = CityPlan.Shore + 100;
+        hillsObject.Add(new BoxCollider
+        {
+            size = new Vector3(CityPlan.Half - foot, 60, CityPlan.Half - south),
+            center = new Vector3((CityPlan.Half + foot) / 2, 30, (CityPlan.Half + south) / 2),
         });
 
         var wallLength = 640 - CityPlan.Shore;
@@ -145,7 +178,27 @@ public static class CityScene
         root.Child("Roads").With(m.Road.ToMesh("Roads"), looks.Road, castShadows: false);
         root.Child("Pavements").With(m.Pavement.ToMesh("Pavements"), looks.Pavement, castShadows: false);
         root.Child("Props").With(m.Props.ToMesh("Props"), looks.Props);
+        root.Child("Signs").With(m.Signs.ToMesh("Signs"), looks.Signs, castShadows: false);
         m.Buildings.Place(root.Child("Buildings"), looks.Facade, looks.Roof);
+        var solids = root.Child("Yard solids");
+        foreach (var s in plan.Cargo)
+            if (CityPlan.RegionOf(s.Centre) == (x, z))
+                solids.Add(new BoxCollider
+                {
+                    center = new Vector3(s.Centre.X, s.Height / 2, s.Centre.Y),
+                    size = new Vector3(s.HalfExtents.X * 2, s.Height, s.HalfExtents.Y * 2),
+                });
+        foreach (var c in plan.Cranes)
+            if (CityPlan.RegionOf(c) == (x, z))
+                foreach (var (lx, lz) in CityMeshes.CraneLegs)
+                    solids.Add(new BoxCollider
+                    {
+                        center = new Vector3(c.X + lx, CityMeshes.CraneHeight / 2, c.Y + lz),
+                        size = new Vector3(0.9f, CityMeshes.CraneHeight, 0.9f),
+                    });
+        var places = root.Child("Places");
+        foreach (var p in plan.Places)
+            if (CityPlan.RegionOf(p.Position) == (x, z)) PlaceObjects.Build(places, p, looks, GateKind);
         return root;
     }
 }

@@ -29,6 +29,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private DrawItem[] items = new DrawItem[256];
     private Vector3[] linePoints = new Vector3[64];
     private readonly Texture2D particleSprite;
+
+    // The blend factors and equation of the graphics library, by their numbers.
+    private const int One = 1;
+    private const int SourceAlpha = 0x0302;
+    private const int OneMinusSourceAlpha = 0x0303;
+    private const int Add = 0x8006;
     private RenderTexture2D screenTarget;
     private int itemCount;
 
@@ -195,8 +201,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
         CollectVisible(camera, pipeline.drawDistance);
         DrawSurfaces(opaque: true);
         Rlgl.DisableDepthMask();
+        // Blended surfaces tint the colour but leave the picture opaque; a picture whose alpha they thinned would
+        // come out dark wherever smoke or glass lies once it is laid over the window.
+        Rlgl.SetBlendFactorsSeparate(SourceAlpha, OneMinusSourceAlpha, One, OneMinusSourceAlpha, Add, Add);
+        Rlgl.SetBlendMode(BlendMode.CustomSeparate);
         DrawSurfaces(opaque: false);
         DrawLinesAndParticles(camera);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.EnableDepthMask();
         if (Engine.Application.IsDevMode && camera.targetTexture == null) DrawDebugLines();
         Rlgl.DrawRenderBatchActive();

@@ -18,9 +18,11 @@ internal static class Shaders
         out vec4 tint;
         out vec3 normal;
         out vec4 shadowPosition;
+        out vec3 localPosition;
         void main()
         {
             vec4 world = matModel * vec4(vertexPosition, 1.0);
+            localPosition = vertexPosition;
             worldPosition = world.xyz;
             uv = vertexTexCoord;
             tint = vertexColor;
@@ -33,6 +35,8 @@ internal static class Shaders
     /// <summary>
     /// Sun and a sky-to-ground ambient, a shadow map read with a few taps for soft edges, a highlight with a rim for
     /// paint and glass, emission, then haze by distance. Mode 0 lights, 1 leaves the colour as it is, 2 is sky.
+    /// A surface with a dissolve value of 0 or more wears a film of dust: none at 0.75 and up, all over at 0, laid
+    /// in blotches fixed to the model and thickest low down, dulling the highlight where it lies.
     /// </summary>
     public const string SurfaceFragment = """
         #version 330
@@ -41,6 +45,7 @@ internal static class Shaders
         in vec4 tint;
         in vec3 normal;
         in vec4 shadowPosition;
+        in vec3 localPosition;
         uniform sampler2D texture0;
         uniform sampler2D shadowMap;
         uniform vec4 colDiffuse;
@@ -59,7 +64,36 @@ internal static class Shaders
         uniform float shadowsOn;
         uniform float shadowStrength;
         uniform float shadowTexel;
+        uniform float dissolve;
         out vec4 finalColor;
+
+        float hash(vec3 p)
+        {
+            p = fract(p * 0.3183099 + 0.1);
+            p *= 17.0;
+            return fract(p.x * p.y * p.z * (p.x + p.y + p.z));
+        }
+
+        float noise(vec3 x)
+        {
+            vec3 i = floor(x);
+            vec3 f = fract(x);
+            f = f * f * (3.0 - 2.0 * f);
+            return mix(mix(mix(hash(i), hash(i + vec3(1, 0, 0)), f.x),
+                           mix(hash(i + vec3(0, 1, 0)), hash(i + vec3(1, 1, 0)), f.x), f.y),
+                       mix(mix(hash(i + vec3(0, 0, 1)), hash(i + vec3(1, 0, 1)), f.x),
+                           mix(hash(i + vec3(0, 1, 1)), hash(i + vec3(1, 1, 1)), f.x), f.y), f.z);
+        }
+
+        float dust()
+        {
+            if (dissolve < 0.0) return 0.0;
+            float amount = clamp(1.0 - dissolve / 0.75, 0.0, 1.0);
+            float blotch = noise(localPosition * 4.0) * 0.65 + noise(localPosition * 13.0) * 0.35;
+            float height = clamp((localPosition.y - 0.15) / 1.3, 0.0, 1.0);
+            float need = blotch * 0.55 + height * 0.6;
+            return smoothstep(0.0, 0.12, amount * 1.12 - need) * 0.88;
+        }
 
         float sunVisibility(float facing)
         {
@@ -79,6 +113,8 @@ internal static class Shaders
         void main()
         {
             vec4 albedo = texture(texture0, uv * textureScale) * colDiffuse * tint;
+            float dusty = dust();
+            albedo.rgb = mix(albedo.rgb, vec3(0.60, 0.52, 0.40), dusty);
             vec3 color = albedo.rgb;
             if (mode < 0.5)
             {
@@ -90,8 +126,9 @@ internal static class Shaders
                 vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
                 vec3 toEye = normalize(cameraPosition - worldPosition);
                 vec3 halfway = normalize(toSun + toEye);
-                float glint = pow(max(dot(n, halfway), 0.0), 80.0) * highlight * light * 1.5;
-                float rim = pow(1.0 - max(dot(n, toEye), 0.0), 4.0) * highlight * 0.35;
+                float shine = highlight * (1.0 - dusty);
+                float glint = pow(max(dot(n, halfway), 0.0), 80.0) * shine * light * 1.5;
+                float rim = pow(1.0 - max(dot(n, toEye), 0.0), 4.0) * shine * 0.35;
                 color = albedo.rgb * (ambient + sunColor * light) + sunColor * glint + ambientSky * rim;
             }
             color += emission;

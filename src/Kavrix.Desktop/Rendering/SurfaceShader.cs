@@ -8,12 +8,13 @@ namespace Kavrix.Desktop.Rendering;
 internal sealed unsafe class SurfaceShader : IDisposable
 {
     private const int ShadowMapSlot = 1;
+    private const string DissolveProperty = "_Dissolve";
 
     private readonly Shader shader;
     private readonly Material material;
     private readonly int textureScale, emission, highlight, mode, receiveShadows;
     private readonly int sunDirection, sunColor, ambientSky, ambientGround, cameraPosition, fogColor, fogRange;
-    private readonly int shadowsOn, shadowStrength, shadowTexel, lightViewProjection;
+    private readonly int shadowsOn, shadowStrength, shadowTexel, lightViewProjection, dissolve;
     private readonly uint whiteTexture;
 
     public SurfaceShader()
@@ -38,6 +39,7 @@ internal sealed unsafe class SurfaceShader : IDisposable
         shadowStrength = Raylib.GetShaderLocation(shader, "shadowStrength");
         shadowTexel = Raylib.GetShaderLocation(shader, "shadowTexel");
         lightViewProjection = Raylib.GetShaderLocation(shader, "lightViewProjection");
+        dissolve = Raylib.GetShaderLocation(shader, "dissolve");
         material = Raylib.LoadMaterialDefault();
         material.Shader = shader;
         whiteTexture = Rlgl.GetTextureIdDefault();
@@ -89,6 +91,8 @@ internal sealed unsafe class SurfaceShader : IDisposable
             _ => 0,
         });
         Set(receiveShadows, receives ? 1 : 0);
+        // Only a surface that carries the dust value wears dust; the rest are told so by a negative one.
+        Set(dissolve, surface.HasProperty(DissolveProperty) ? surface.GetFloat(DissolveProperty) : -1);
         return material;
     }
 

@@ -3,17 +3,28 @@ using Kavrix.Engine;
 namespace Kavrix.Content;
 
 /// <summary>
-/// The handles on an assembled car's looks: its three paints, the dirt film, the plate picture, the siren's lights,
-/// the wheels (each a steering pivot with a spinning part inside) and a truck's ramp.
+/// The handles on an assembled car's looks: its three paints, the dirt in its paint, the plate, the brake and
+/// reversing lamps, the siren's lights, the smoke, the wheels (each a steering pivot with a spinning part inside)
+/// and a truck's ramp.
 /// </summary>
 public sealed class CarLook : Component
 {
+    /// <summary>The paint's "_Dissolve" value of a clean car; it falls to 0 as the car gets fully dirty.</summary>
+    public const float CleanDissolve = 0.75f;
+    public const string DissolveProperty = "_Dissolve";
+
+    public static readonly Color BrakeLit = Color.Hex("#FF5A48");
+    public static readonly Color BrakeDark = Color.Hex("#A01D16");
+    public static readonly Color ReverseLit = Color.Hex("#FFFDF4");
+    public static readonly Color ReverseDark = Color.Hex("#8E9094");
+
     public required CarModel model;
     public required Material bodyPaint;
     public required Material rimPaint;
     public required Material caliperPaint;
-    public required Material dirtFilm;
     public required Material plate;
+    public required Material brakeLamps;
+    public required Material reverseLamps;
 
     /// <summary>The pivots that steer and ride, front left, front right, rear left, rear right.</summary>
     public required Transform[] wheels;
@@ -21,18 +32,26 @@ public sealed class CarLook : Component
     /// <summary>The part of each wheel that turns about its axle: tyre, disc and rim.</summary>
     public required Transform[] wheelSpins;
 
-    /// <summary>Shown while the siren runs; null on a car without a light bar.</summary>
+    /// <summary>Shown while the siren runs, its halves flashing; null on a car without a light bar.</summary>
     public SceneObject? sirenLights;
+
+    /// <summary>The smoke under the bonnet, stopped until something plays it.</summary>
+    public required ParticleSystem smoke;
 
     public Transform? ramp;
 
-    /// <summary>How dirty the car looks, from 0 (clean) to 1.</summary>
-    public float Dirt { get; private set; }
+    private string? plateText;
+
+    /// <summary>How dirty the car looks, from 0 (clean) to 1, as its paint's "_Dissolve" value says.</summary>
+    public float Dirt => Math.Clamp(1 - bodyPaint.GetFloat(DissolveProperty) / CleanDissolve, 0, 1);
+
+    /// <summary>The text the plates show, or null while they show a picture or nothing.</summary>
+    public string? PlateText => plateText;
 
     public void SetDirt(float amount)
     {
-        Dirt = Math.Clamp(float.IsNaN(amount) ? 0 : amount, 0, 1);
-        dirtFilm.color = Color.White.WithAlpha(Dirt * 0.95f);
+        var dirt = Math.Clamp(float.IsNaN(amount) ? 0 : amount, 0, 1);
+        bodyPaint.SetFloat(DissolveProperty, CleanDissolve * (1 - dirt));
     }
 
     public Material PaintOf(CarPaintGroup group) => group switch
@@ -46,12 +65,31 @@ public sealed class CarLook : Component
     public void Paint(CarPaintGroup group, Color color) => PaintOf(group).color = color;
 
     /// <summary>Puts a picture on both plates; null leaves them blank white.</summary>
-    public void SetPlatePicture(Texture2D? picture) => plate.mainTexture = picture;
+    public void SetPlatePicture(Texture2D? picture)
+    {
+        plate.mainTexture = picture;
+        plateText = null;
+    }
+
+    /// <summary>Writes a text on both plates, in capitals; the plates are redrawn only when the text changes.</summary>
+    public void SetPlateText(string text)
+    {
+        if (text == plateText) return;
+        if (plateText == null || plate.mainTexture is not Texture2D own) plate.mainTexture = PlatePicture.ForText(text);
+        else PlatePicture.Write(own, text);
+        plateText = text;
+    }
+
+    public void SetBrakeLights(bool on) => brakeLamps.color = on ? BrakeLit : BrakeDark;
+
+    public void SetReverseLights(bool on) => reverseLamps.color = on ? ReverseLit : ReverseDark;
+
+    /// <summary>Lights the siren's bar and flashes it, or puts it out; nothing on a car without one.</summary>
+    public void SetSiren(bool on) => sirenLights?.SetActive(on);
 
     /// <summary>Tilts the ramp from 0 (folded up) to 1 (its tip on the road); nothing on a car without one.</summary>
     public void SetRampOpenness(float openness)
     {
         if (ramp != null) ramp.LocalRotation = model.RampRotation(openness);
     }
-
 }

@@ -5,8 +5,9 @@ namespace Kavrix.Content;
 
 /// <summary>
 /// A car's meshes in its own space (origin on the ground under the car's middle, facing +Z), split so that each
-/// paint can be tinted on its own and the wheels can spin, steer and ride: body paint, fixed trim, glowing lamps,
-/// the plates a picture goes on, a dirt film over the body, and per wheel a tyre, a rim and a caliper.
+/// paint can be tinted on its own, each light lit on its own and the wheels can spin, steer and ride: body paint,
+/// fixed trim, glowing lamps, brake and reversing lamps, the siren's halves, the plates a picture goes on, a police
+/// band, a dirt film over the body, and per wheel a tyre, a rim and a caliper.
 /// </summary>
 public sealed class CarModel
 {
@@ -21,14 +22,30 @@ public sealed class CarModel
     /// <summary>Head, tail and indicator lamps, drawn as light.</summary>
     public required Mesh Lamps { get; init; }
 
+    /// <summary>The brake lamps' lenses over the tail lamps, white so that their material's colour is the light.</summary>
+    public required Mesh BrakeLamps { get; init; }
+
+    /// <summary>The reversing lamps beside the tail lamps, white so that their material's colour is the light.</summary>
+    public required Mesh ReverseLamps { get; init; }
+
     /// <summary>Both plates, each a quad whose texture coordinates span the whole picture.</summary>
     public required Mesh Plates { get; init; }
 
-    /// <summary>A film just outside the painted panels, thickest low down, whose opacity shows the dirt.</summary>
+    /// <summary>
+    /// A film just outside the painted panels, thickest low down, for a renderer that cannot draw dirt into the
+    /// paint itself; the assembled car shows dirt through its paint's "_Dissolve" value instead.
+    /// </summary>
     public required Mesh Dirt { get; init; }
 
     /// <summary>The siren's lenses on the roof bar, shown only while the siren runs; null on a car without one.</summary>
     public Mesh? SirenLights { get; init; }
+
+    /// <summary>The light bar's red half, over the left of the roof, and its blue half, over the right.</summary>
+    public Mesh? SirenRed { get; init; }
+    public Mesh? SirenBlue { get; init; }
+
+    /// <summary>A police car's band along both flanks, mapped so that its picture reads on either side.</summary>
+    public Mesh? Livery { get; init; }
 
     /// <summary>
     /// A truck's ramp about its hinge, lying back along -Z when untilted; null on a car without one. It turns about
@@ -76,8 +93,8 @@ public sealed class CarModel
 
     /// <summary>Every triangle the car draws, with each wheel counted.</summary>
     public int TriangleCount =>
-        Body.TriangleCount + Trim.TriangleCount + Lamps.TriangleCount + Plates.TriangleCount + Dirt.TriangleCount +
-        (SirenLights?.TriangleCount ?? 0) + (Ramp?.TriangleCount ?? 0) +
+        Body.TriangleCount + Trim.TriangleCount + Lamps.TriangleCount + Plates.TriangleCount + BrakeLamps.TriangleCount + ReverseLamps.TriangleCount + (SirenLights?.TriangleCount ?? 0) +
+        (Livery?.TriangleCount ?? 0) + (Ramp?.TriangleCount ?? 0) +
         2 * (2 * Tyre.TriangleCount + Rims[0].TriangleCount + Rims[1].TriangleCount + Calipers[0].TriangleCount +
              Calipers[1].TriangleCount);
 }

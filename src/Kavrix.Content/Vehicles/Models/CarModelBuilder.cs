@@ -38,6 +38,8 @@ public static class CarModelBuilder
         body.Add(lowerMesh, Matrix4x4.Identity);
         var trim = new MeshBuilder();
         var lamps = new MeshBuilder();
+        var brakes = new MeshBuilder();
+        var reverses = new MeshBuilder();
 
         // The glasshouse is glass all round under a painted roof, with a dark pillar between the doors.
         var cabin = shape.Cabin;
@@ -96,6 +98,12 @@ public static class CarModelBuilder
                 .Box(new Vector3(0.06f, 0.04f, 0.03f), Indicator);
             lamps.At(new Vector3(side * lampX, shape.LampHeight, FaceZ(shape, shape.LampHeight, false) - 0.01f))
                 .Box(new Vector3(0.32f, 0.11f, 0.04f), TailLamp);
+            // The brake lamp is a lens just proud of the tail lamp's outer half, the reversing lamp sits inboard.
+            var tail = FaceZ(shape, shape.LampHeight, false);
+            brakes.At(new Vector3(side * (lampX + 0.06f), shape.LampHeight, tail - 0.035f))
+                .Box(new Vector3(0.18f, 0.1f, 0.012f), Color.White);
+            reverses.At(new Vector3(side * (lampX - 0.2f), shape.LampHeight, FaceZ(shape, shape.LampHeight, false) - 0.012f))
+                .Box(new Vector3(0.08f, 0.08f, 0.03f), Color.White);
         }
 
         var frontPlate = new Vector3(0, bumperY, front + 0.045f);
@@ -104,17 +112,20 @@ public static class CarModelBuilder
         Plate(plates, frontPlate, true);
         Plate(plates, rearPlate, false);
 
-        Mesh? siren = null;
+        Mesh? siren = null, sirenRed = null, sirenBlue = null;
         if (shape.LightBar)
         {
             var top = new Vector3(0, roofFront.Y + 0.03f, pillarZ);
             trim.At(top + new Vector3(0, 0.04f, 0)).BevelledBox(new Vector3(1.1f, 0.08f, 0.26f), 0.03f, Plastic);
-            var lenses = new MeshBuilder();
-            lenses.At(top + new Vector3(-0.28f, 0.1f, 0)).BevelledBox(new Vector3(0.48f, 0.08f, 0.22f), 0.025f,
-                SirenRed);
-            lenses.At(top + new Vector3(0.28f, 0.1f, 0)).BevelledBox(new Vector3(0.48f, 0.08f, 0.22f), 0.025f,
-                SirenBlue);
-            siren = lenses.ToMesh(shape.Name + " siren lights");
+            var lens = new Vector3(0.48f, 0.08f, 0.22f);
+            var red = new MeshBuilder();
+            red.At(top + new Vector3(-0.28f, 0.1f, 0)).BevelledBox(lens, 0.025f, SirenRed);
+            var blue = new MeshBuilder();
+            blue.At(top + new Vector3(0.28f, 0.1f, 0)).BevelledBox(lens, 0.025f, SirenBlue);
+            sirenRed = red.ToMesh(shape.Name + " siren red");
+            sirenBlue = blue.ToMesh(shape.Name + " siren blue");
+            siren = MeshBuilder.Merge(shape.Name + " siren lights", (sirenRed, Matrix4x4.Identity, Color.White),
+                (sirenBlue, Matrix4x4.Identity, Color.White));
         }
 
         Mesh? ramp = null;
@@ -152,7 +163,12 @@ public static class CarModelBuilder
             Lamps = lamps.ToMesh(shape.Name + " lamps"),
             Plates = plates.ToMesh(shape.Name + " plates"),
             Dirt = DirtFilm(lowerMesh, shape),
+            BrakeLamps = brakes.ToMesh(shape.Name + " brake lamps"),
+            ReverseLamps = reverses.ToMesh(shape.Name + " reversing lamps"),
             SirenLights = siren,
+            SirenRed = sirenRed,
+            SirenBlue = sirenBlue,
+            Livery = shape.LightBar ? Livery(shape) : null,
             Ramp = ramp,
             RampHinge = hinge,
             Tyre = Tyre(shape),
@@ -189,6 +205,51 @@ public static class CarModelBuilder
         }
         points.Add(new Vector2(shape.Front, low));
         return [.. points];
+    }
+
+    /// <summary>
+    /// The police band along both flanks between the wheel arches: a quad a little outside each flat side, mapped
+    /// so that the picture reads from the front of the car towards its back on the left and the other way on the
+    /// right, that is, left to right for someone standing beside either flank.
+    /// </summary>
+    private static Mesh Livery(CarShape shape)
+    {
+        var front = shape.FrontAxle - shape.WheelRadius - ArchGap - 0.08f;
+        var rear = shape.RearAxle + shape.WheelRadius + ArchGap + 0.08f;
+        var top = float.MaxValue;
+        for (var z = rear; z <= front; z += 0.05f) top = MathF.Min(top, TopAt(shape, z));
+        var belt = MathF.Min(top, shape.Cabin.Min(p => p.Y));
+        var height = MathF.Min(0.24f, (belt - shape.Clearance) * 0.45f);
+        var bottom = shape.Clearance + (belt - shape.Clearance - height) * 0.45f;
+        var b = new MeshBuilder();
+        for (var side = -1; side <= 1; side += 2)
+        {
+            var x = side * (shape.Width * 0.5f + 0.004f);
+            var normal = new Vector3(side, 0, 0);
+            // Standing beside the left flank one looks along +X, with the car's front on the left hand.
+            var (startZ, endZ) = side < 0 ? (front, rear) : (rear, front);
+            var i0 = b.Vertex(new Vector3(x, bottom, startZ), normal, new Vector2(0, 0), Color.White);
+            var i1 = b.Vertex(new Vector3(x, bottom + height, startZ), normal, new Vector2(0, 1), Color.White);
+            var i2 = b.Vertex(new Vector3(x, bottom + height, endZ), normal, new Vector2(1, 1), Color.White);
+            var i3 = b.Vertex(new Vector3(x, bottom, endZ), normal, new Vector2(1, 0), Color.White);
+            b.Triangle(i0, i1, i2);
+            b.Triangle(i0, i2, i3);
+        }
+        return b.ToMesh(shape.Name + " livery");
+    }
+
+    /// <summary>The height of the lower body's upper edge at a point along the car.</summary>
+    private static float TopAt(CarShape shape, float z)
+    {
+        var best = shape.Clearance;
+        var p = shape.Profile;
+        for (var i = 0; i + 1 < p.Length; i++)
+        {
+            var (a, c) = (p[i], p[i + 1]);
+            if ((a.X - z) * (c.X - z) > 0 || MathF.Abs(a.X - c.X) < 1e-5f) continue;
+            best = MathF.Max(best, a.Y + (c.Y - a.Y) * (z - a.X) / (c.X - a.X));
+        }
+        return best;
     }
 
     /// <summary>How far forward (or back) the body's face reaches at a height, from the profile.</summary>

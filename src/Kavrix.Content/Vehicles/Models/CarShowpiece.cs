@@ -4,7 +4,7 @@ using Kavrix.Engine;
 namespace Kavrix.Content;
 
 /// <summary>
-/// Puts a car model together as scene objects, with its own materials, so that its paints and dirt are its own:
+/// Puts a car model together as scene objects, with its own materials, so that its paints, dirt and lights are its own:
 /// a static showpiece standing on the ground, or the visible part of a car that something else drives.
 /// </summary>
 public static class CarShowpiece
@@ -25,24 +25,34 @@ public static class CarShowpiece
     {
         var name = model.Shape.Name;
         var bodyPaint = new Material { name = name + " paint", color = model.Shape.Paint, highlight = 0.75f };
+        bodyPaint.SetFloat(CarLook.DissolveProperty, CarLook.CleanDissolve);
         var rimPaint = new Material { name = name + " rims", color = DefaultRimPaint, highlight = 0.8f };
         var caliperPaint = new Material { name = name + " calipers", color = DefaultCaliperPaint, highlight = 0.5f };
         var trim = new Material { name = name + " trim", highlight = 0.5f };
         var rubber = new Material { name = name + " tyres", highlight = 0.1f };
         var lamps = new Material(ShaderKind.Unlit) { name = name + " lamps" };
+        var brakes = new Material(ShaderKind.Unlit) { name = name + " brake lamps", color = CarLook.BrakeDark };
+        var reverses = new Material(ShaderKind.Unlit) { name = name + " reversing lamps", color = CarLook.ReverseDark };
         var plate = new Material(ShaderKind.Unlit) { name = name + " plates", mainTexture = platePicture };
-        var dirt = new Material(ShaderKind.Transparent) { name = name + " dirt", color = Color.White.WithAlpha(0) };
 
         Part(root, "Body", model.Body, bodyPaint);
         Part(root, "Trim", model.Trim, trim);
         Part(root, "Lamps", model.Lamps, lamps, shadows: false);
+        Part(root, "Brake lamps", model.BrakeLamps, brakes, shadows: false);
+        Part(root, "Reversing lamps", model.ReverseLamps, reverses, shadows: false);
         Part(root, "Plates", model.Plates, plate, shadows: false);
-        Part(root, "Dirt", model.Dirt, dirt, shadows: false);
+        if (model.Livery != null)
+            Part(root, "Livery", model.Livery, new Material { name = name + " livery", mainTexture = PoliceLivery.Picture(), highlight = 0.75f }, shadows: false);
 
         SceneObject? siren = null;
-        if (model.SirenLights != null)
+        if (model.SirenRed != null && model.SirenBlue != null)
         {
-            siren = Part(root, "Siren lights", model.SirenLights, new Material(ShaderKind.Unlit) { name = name + " siren" });
+            siren = root.Child("Siren lights");
+            var red = new Material(ShaderKind.Unlit) { name = name + " siren red", color = SirenFlasher.RedDark };
+            var blue = new Material(ShaderKind.Unlit) { name = name + " siren blue", color = SirenFlasher.BlueDark };
+            Part(siren, "Red", model.SirenRed, red, shadows: false);
+            Part(siren, "Blue", model.SirenBlue, blue, shadows: false);
+            siren.Add(new SirenFlasher { red = red, blue = blue });
             siren.SetActive(false);
         }
 
@@ -78,8 +88,10 @@ public static class CarShowpiece
             bodyPaint = bodyPaint,
             rimPaint = rimPaint,
             caliperPaint = caliperPaint,
-            dirtFilm = dirt,
             plate = plate,
+            brakeLamps = brakes,
+            reverseLamps = reverses,
+            smoke = CarSmoke.Build(root, model.SmokePoint),
             wheels = wheels,
             wheelSpins = spins,
             sirenLights = siren,

@@ -3,14 +3,19 @@ using Kavrix.Engine;
 namespace Kavrix.Content;
 
 /// <summary>
-/// A plate picture made by code: white with a dark border and a blue band at the left, with dark marks where the
-/// characters stand, so that a plate reads as one from a car's length away.
+/// Plate pictures made by code: white with a dark border and a blue band at the left. A plate either carries its
+/// text, written in block letters and redrawn whenever it changes, or dark marks where characters stand.
 /// </summary>
 public static class PlatePicture
 {
     public const int Width = 128;
     public const int Height = 32;
 
+    /// <summary>The size of a plate that carries its text: wide enough for "34 KA 271" at three pixels a dot.</summary>
+    public const int TextWidth = 208;
+    public const int TextHeight = 48;
+
+    private const int TextScale = 3;
     private static readonly Color Ground = Color.Hex("#F4F4F0");
     private static readonly Color Ink = Color.Hex("#1A1C20");
     private static readonly Color Band = Color.Hex("#2347A8");
@@ -19,14 +24,7 @@ public static class PlatePicture
     public static Texture2D Make(int seed = 1)
     {
         var texture = new Texture2D(Width, Height) { name = "Plate" };
-        texture.Fill(Ground);
-        for (var x = 0; x < Width; x++)
-            for (var y = 0; y < Height; y++)
-            {
-                var border = x < 2 || y < 2 || x >= Width - 2 || y >= Height - 2;
-                if (border) texture.SetPixel(x, y, Ink);
-                else if (x < 14) texture.SetPixel(x, y, Band);
-            }
+        Blank(texture, 14);
         // Seven marks in three groups, like "34 KA 271": blocks with a gap cut in each so they read as letters.
         var random = new Random(seed);
         var left = 22;
@@ -45,5 +43,42 @@ public static class PlatePicture
         }
         texture.Apply();
         return texture;
+    }
+
+    /// <summary>A new plate showing a text.</summary>
+    public static Texture2D ForText(string text)
+    {
+        var texture = new Texture2D(TextWidth, TextHeight) { name = "Plate" };
+        Write(texture, text);
+        return texture;
+    }
+
+    /// <summary>
+    /// Draws a plate with a text over a texture of the text plate's size, in capitals, centred in the space right
+    /// of the band; a text too long for it is cut at the last character that fits.
+    /// </summary>
+    public static void Write(Texture2D texture, string text)
+    {
+        const int BandWidth = 20;
+        Blank(texture, BandWidth);
+        var room = texture.Width - BandWidth - 8;
+        var fits = Math.Max(0, (room / TextScale + 1) / BlockLetters.Advance);
+        var shown = text.Trim().ToUpperInvariant();
+        if (shown.Length > fits) shown = shown[..fits];
+        var width = BlockLetters.Measure(shown) * TextScale;
+        // The glyphs' mark rows are empty on a plate, so the seven letter rows sit in the middle.
+        var bottom = (texture.Height - BlockLetters.GlyphHeight * TextScale) / 2;
+        BlockLetters.Write(texture, shown, BandWidth + 4 + (room - width) / 2, bottom, TextScale, Ink);
+        texture.Apply();
+    }
+
+    private static void Blank(Texture2D texture, int band)
+    {
+        for (var x = 0; x < texture.Width; x++)
+            for (var y = 0; y < texture.Height; y++)
+            {
+                var border = x < 2 || y < 2 || x >= texture.Width - 2 || y >= texture.Height - 2;
+                texture.SetPixel(x, y, border ? Ink : x < band ? Band : Ground);
+            }
     }
 }

@@ -5,7 +5,8 @@ namespace Kavrix.Content;
 
 /// <summary>
 /// A paved yard with every car model parked in a row under the sun, for looking them over: the police cars with
-/// their sirens lit, the tow truck with its ramp down, and one civilian car left dirty.
+/// their sirens flashing, the tow truck with its ramp down, one civilian car left dirty, one braking and one
+/// smoking, each with its own plate.
 /// </summary>
 public static class Showroom
 {
@@ -39,15 +40,19 @@ public static class Showroom
             .Solid(size);
 
         var models = CarModels.All();
+        string[] plates = ["06 PL 101", "34 KA 271", "35 EM 318", "01 TR 455", "07 AB 129", "26 ZN 364", "34 YD 207"];
         for (var i = 0; i < models.Count; i++)
         {
             var model = models[i];
-            var car = CarShowpiece.Template(model, PlatePicture.Make(i + 1))
+            var car = CarShowpiece.Template(model)
                 .Instantiate(new Vector3((i - (models.Count - 1) * 0.5f) * Spacing, 0, 0), Quaternion.Identity);
             var look = car.GetComponent<CarLook>()!;
-            look.sirenLights?.SetActive(true);
+            look.SetPlateText(plates[i]);
+            look.SetSiren(true);
             look.SetRampOpenness(1);
             if (i == 4) look.SetDirt(1);
+            if (i == 5) look.SetBrakeLights(true);
+            if (i == 6) look.smoke.Play();
         }
 
         var eye = new SceneObject("Main camera") { Tag = Camera.MainTag };

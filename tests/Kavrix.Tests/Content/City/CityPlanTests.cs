@@ -19,7 +19,7 @@ public sealed class CityPlanTests
         Assert.Equal(Plan.Edges, again.Edges);
         Assert.Equal(Plan.Buildings, again.Buildings);
         Assert.Equal(Plan.Props, again.Props);
-        Assert.Equal(Plan.Places.Select(p => p.Position), again.Places.Select(p => p.Position));
+        Assert.Equal(Plan.Places.Select(Describe), again.Places.Select(Describe));
         var other = CityPlan.Generate(CityScene.Seed + 1);
         Assert.NotEqual(Plan.Buildings.Select(b => b.Centre), other.Buildings.Select(b => b.Centre));
     }
@@ -82,10 +82,6 @@ public sealed class CityPlanTests
             var toRoad = Vector2.Normalize(ClosestOn(road, p.Position) - p.Position);
             Assert.True(Vector2.Dot(facing, toRoad) > 0.95f, $"{p.Name} turns its back on the road");
         }
-        var station = Plan.Place(PlaceKind.PoliceStation);
-        Assert.Equal(2, station.Gates.Count);
-        Assert.NotEmpty(station.Slots);
-        Assert.All(Plan.Places.Where(p => p.Kind == PlaceKind.FuelStation), f => Assert.NotEmpty(f.ServicePoints));
     }
 
     [Fact]
@@ -119,6 +115,12 @@ public sealed class CityPlanTests
         Assert.True(Plan.Buildings.Count > 400, $"only {Plan.Buildings.Count} buildings");
         Assert.True(most > 0);
     }
+
+    /// <summary>Everything a place holds, as text, so that two plans can be compared in full.</summary>
+    private static string Describe(CityPlace p) => string.Join(";", [p.ToString(), .. p.Parts.Select(x => x.ToString()),
+        .. p.ParkingSlots.Select(s => s.ToString()), .. p.FuelBays.Select(s => s.ToString()), p.ServicePoint.ToString(),
+        p.WashBay.ToString(), p.RepairBay.ToString(), p.AutomaticGate.ToString(), p.ManualGate.ToString(),
+        p.PlayerStart.ToString(), p.Sign.ToString()]);
 
     private static Vector2 ClosestOn(RoadEdge e, Vector2 p)
     {

@@ -187,15 +187,61 @@ public class CarModelTests
     [InlineData(0.4f, 0.4f)]
     [InlineData(3f, 1f)]
     [InlineData(float.NaN, 0f)]
-    public void DirtShowsThroughTheFilmInRange(float asked, float shown)
+    public void DirtIsThePaintsDissolveValueInRange(float asked, float shown)
     {
         EngineFixture.Start();
         var look = CarShowpiece.Template(CarModels.Hatchback()).Instantiate().GetComponent<CarLook>()!;
-        Assert.Equal(0, look.dirtFilm.color.A);
+        Assert.Equal(0.75f, look.bodyPaint.GetFloat("_Dissolve"));
+        Assert.Equal(0, look.Dirt);
         look.SetDirt(asked);
         Assert.Equal(shown, look.Dirt, 4);
-        Assert.Equal(shown > 0, look.dirtFilm.color.A > 0);
-        Assert.True(look.dirtFilm.IsTransparent);
+        Assert.Equal(0.75f * (1 - shown), look.bodyPaint.GetFloat("_Dissolve"), 4);
+        // Whatever writes the paint's value directly is what the car shows.
+        look.bodyPaint.SetFloat("_Dissolve", 0);
+        Assert.Equal(1, look.Dirt);
+    }
+
+    [Fact]
+    public void PlatesShowTheirTextInCapitalsAndAreRedrawnOnlyWhenItChanges()
+    {
+        EngineFixture.Start();
+        var look = CarShowpiece.Template(CarModels.PatrolSedan()).Instantiate().GetComponent<CarLook>()!;
+        look.SetPlateText("34 ka 271");
+        var picture = Assert.IsType<Texture2D>(look.plate.mainTexture);
+        Assert.Equal(PlatePicture.ForText("34 KA 271").Data, picture.Data);
+        var version = picture.Version;
+        look.SetPlateText("34 ka 271");
+        Assert.Equal(version, picture.Version);
+        look.SetPlateText("06 PL 455");
+        Assert.Same(picture, look.plate.mainTexture);
+        Assert.True(picture.Version > version);
+        Assert.Equal(PlatePicture.ForText("06 PL 455").Data, picture.Data);
+        Assert.NotEqual(PlatePicture.ForText("06 PL 454").Data, picture.Data);
+        // A text longer than the plate is cut, not drawn over the border.
+        var crowded = PlatePicture.ForText(new string('8', 40));
+        for (var y = 0; y < crowded.Height; y++)
+            Assert.True(crowded.GetPixel(crowded.Width - 1, y).R < 0.2f);
+    }
+
+    [Fact]
+    public void BrakeAndReversingLampsLightOnTheirOwnAtTheTail()
+    {
+        EngineFixture.Start();
+        var model = CarModels.Estate();
+        var look = CarShowpiece.Template(model).Instantiate().GetComponent<CarLook>()!;
+        Assert.True(model.BrakeLamps.Bounds.Max.Z < model.Shape.Rear + 0.08f);
+        Assert.True(model.ReverseLamps.Bounds.Max.Z < model.Shape.Rear + 0.08f);
+        var dark = (look.brakeLamps.color, look.reverseLamps.color);
+        look.SetBrakeLights(true);
+        Assert.True(look.brakeLamps.color.R > dark.Item1.R + 0.3f);
+        Assert.Equal(dark.Item2, look.reverseLamps.color);
+        look.SetReverseLights(true);
+        look.SetBrakeLights(false);
+        Assert.Equal(dark.Item1, look.brakeLamps.color);
+        Assert.True(look.reverseLamps.color.B > dark.Item2.B + 0.3f);
+        // The smoke waits at its point under the bonnet until something plays it.
+        Assert.False(look.smoke.IsPlaying);
+        Assert.Equal(model.SmokePoint, look.smoke.transform.LocalPosition);
     }
 
     [Fact]
@@ -209,8 +255,58 @@ public class CarModelTests
             Assert.Equal(police, look.sirenLights != null);
             if (look.sirenLights == null) continue;
             Assert.False(look.sirenLights.ActiveSelf);
-            // The lenses stand on the roof, above everything else of the car.
+            // The lenses stand on the roof, above everything else of the car, red on the left and blue on the right.
             Assert.True(model.SirenLights!.Bounds.Min.Y > model.Body.Bounds.Max.Y - 0.05f);
+            Assert.True(model.SirenRed!.Bounds.Max.X < 0 && model.SirenBlue!.Bounds.Min.X > 0);
+            Assert.NotNull(model.Livery);
+        }
+        Assert.All(CarModels.Civilians(), m => Assert.Null(m.Livery));
+    }
+
+    [Fact]
+    public void ARunningSirenFlashesItsHalvesInTurnAndGoesDarkWhenOff()
+    {
+        EngineFixture.Start();
+        var look = CarShowpiece.Template(CarModels.Interceptor()).Instantiate().GetComponent<CarLook>()!;
+        var flasher = look.sirenLights!.GetComponent<SirenFlasher>()!;
+        look.SetSiren(true);
+        var seen = new HashSet<int>();
+        for (var i = 0; i < 120; i++)
+        {
+            EngineFixture.Frames(1);
+            seen.Add(flasher.Lit);
+            Assert.False(flasher.red.color == SirenFlasher.RedLit && flasher.blue.color == SirenFlasher.BlueLit);
+        }
+        Assert.Equal([-1, 0, 1], seen.Order());
+        look.SetSiren(false);
+        Assert.Equal(SirenFlasher.RedDark, flasher.red.color);
+        Assert.Equal(SirenFlasher.BlueDark, flasher.blue.color);
+    }
+
+    [Theory]
+    [MemberData(nameof(Cars))]
+    public void ThePoliceBandLiesOnBothFlanksBetweenTheArchesAndReadsFromEitherSide(string name)
+    {
+        var car = Made(name);
+        if (car.Livery == null) return;
+        var half = car.Shape.Width / 2;
+        var tris = Triangles(car.Livery).ToList();
+        Assert.Equal(4, tris.Count);
+        foreach (var (a, b, c, ua, ub, uc) in tris)
+        {
+            var normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
+            var side = MathF.Sign(a.X);
+            // Just outside the flat flank, facing out of it.
+            Assert.Equal(side, normal.X, 3);
+            Assert.All(new[] { a, b, c }, p => Assert.InRange(MathF.Abs(p.X), half, half + 0.01f));
+            Assert.All(new[] { a, b, c }, p => Assert.InRange(p.Y, car.Shape.Clearance + 0.05f, car.Body.Bounds.Max.Y));
+            Assert.All(new[] { a, b, c }, p => Assert.InRange(p.Z, car.Shape.RearAxle + car.WheelRadius,
+                car.Shape.FrontAxle - car.WheelRadius));
+            // The picture's left edge is at the front on the left flank and at the back on the right.
+            var (p0, u0) = new[] { (a, ua), (b, ub), (c, uc) }.MinBy(v => v.Item2.X);
+            var (p1, _) = new[] { (a, ua), (b, ub), (c, uc) }.MaxBy(v => v.Item2.X);
+            Assert.Equal(side < 0, p0.Z > p1.Z);
+            Assert.Equal(0, u0.X);
         }
     }
 
