@@ -96,7 +96,7 @@ public static class PlayerCars
 
         var damage = root.Add(new PhysicsDamageableVehicle { vehicle = car.Controller, damageHandler = car.DamageHandler });
         root.Add(new PlayerRepairableVehicle { vehicle = damage, vehicleController = car.Controller });
-        root.Add(new VehicleSmokeController { particle = car.Look.Smoke, damageableVehicle = damage });
+        root.Add(new VehicleSmokeController { particle = car.Look.smoke, damageableVehicle = damage });
 
         var plate = root.Add(new LicensePlate { plateNumber = VehiclePlateUtilities.GenerateRandomPlateNumber() });
         plate.OnPlateNumberChange += () => car.Look.SetPlateText(plate.GetPlateNumber());

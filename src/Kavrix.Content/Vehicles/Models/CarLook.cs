@@ -19,7 +19,11 @@ public sealed class CarLook : Component
     public static readonly Color ReverseDark = Color.Hex("#8E9094");
 
     public required CarModel model;
-    public required Material bodyPaint;
+    /// <summary>The painted panels. Their material is read through the renderer, which may be given a copy of its own.</summary>
+    public required MeshRenderer body;
+
+    public Material bodyPaint => body.material!;
+
     public required Material rimPaint;
     public required Material caliperPaint;
     public required Material plate;

@@ -35,7 +35,7 @@ public static class CarShowpiece
         var reverses = new Material(ShaderKind.Unlit) { name = name + " reversing lamps", color = CarLook.ReverseDark };
         var plate = new Material(ShaderKind.Unlit) { name = name + " plates", mainTexture = platePicture };
 
-        Part(root, "Body", model.Body, bodyPaint);
+        var body = Part(root, "Body", model.Body, bodyPaint).GetComponent<MeshRenderer>()!;
         Part(root, "Trim", model.Trim, trim);
         Part(root, "Lamps", model.Lamps, lamps, shadows: false);
         Part(root, "Brake lamps", model.BrakeLamps, brakes, shadows: false);
@@ -85,7 +85,7 @@ public static class CarShowpiece
         return root.Add(new CarLook
         {
             model = model,
-            bodyPaint = bodyPaint,
+            body = body,
             rimPaint = rimPaint,
             caliperPaint = caliperPaint,
             plate = plate,

@@ -75,7 +75,7 @@ public static class PhysicalCarBuilder
         keyboard.vehicle = gamepad.vehicle = onScreen.vehicle = controller;
 
         root.Add(new WheelVisuals { wheels = wheels, pivots = look.wheels, spins = look.wheelSpins, modelOffset = -lift });
-        root.Add(new BrakeLamps { vehicle = controller, lamps = BrakeLampLights(modelRoot, model) });
+        root.Add(new BrakeLamps { vehicle = controller, look = look });
         var audio = Sounds(root, controller, setup);
         AudioSource? siren = null;
         if (look.sirenLights != null)
@@ -214,23 +214,6 @@ public static class PhysicalCarBuilder
             });
         }
         return wheels;
-    }
-
-    /// <summary>Bright red panels just behind the tail lamps, shown while the brake acts.</summary>
-    private static SceneObject BrakeLampLights(SceneObject modelRoot, CarModel model)
-    {
-        var shape = model.Shape;
-        var tail = model.Lamps.Bounds.Min.Z - 0.006f;
-        var x = shape.Width / 2 - 0.22f;
-        var glow = Color.Hex("#FF5040");
-        var mesh = new MeshBuilder();
-        for (var side = -1; side <= 1; side += 2)
-            mesh.At(new Vector3(side * x, shape.LampHeight, tail)).Box(new Vector3(0.36f, 0.15f, 0.01f), glow);
-        var lamps = modelRoot.Child("Brake lamps")
-            .With(mesh.ToMesh(shape.Name + " brake lamps"), new Material(ShaderKind.Unlit) { name = "Brake lamps" },
-                castShadows: false);
-        lamps.SetActive(false);
-        return lamps;
     }
 
     private static VehicleAudio Sounds(SceneObject root, VehicleController controller, CarSetup setup)

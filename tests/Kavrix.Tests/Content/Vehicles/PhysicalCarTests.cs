@@ -45,7 +45,7 @@ public class PhysicalCarTests
         controller.Throttle = 0;
         controller.Brake = 1;
         Seconds(0.2f);
-        Assert.True(car.Root.Find("Model/Brake lamps")!.ActiveSelf, "braking lights the brake lamps");
+        Assert.Equal(CarLook.BrakeLit, car.Look.brakeLamps.color);
         var stopped = false;
         Seconds(6, () => stopped |= MathF.Abs(controller.Speed) < 0.3f);
         Assert.True(stopped, $"the {name} should brake to a stop");
