@@ -33,6 +33,7 @@ public static class KavrixGame
         DrivingSettingsLink.Link(GameAssets.Current, VehicleAssets.Current.InputSettings);
         SceneManager.Define(SceneNames.Menu, MainMenu.Build);
         ProvingGround.Define();
+        PlayerCars.Register();
         CityScene.Define();
         Showroom.Define();
         VehicleScreensPreview.Define();

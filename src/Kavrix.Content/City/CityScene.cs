@@ -1,6 +1,8 @@
 using System.Numerics;
 using Kavrix.Engine;
 using Kavrix.InteractionSystem;
+using Kavrix.Vehicle;
+using Kavrix.Vehicle.DriveSystem;
 using Kavrix.WorldStreamer;
 
 namespace Kavrix.Content;
@@ -54,14 +56,27 @@ public static class CityScene
     public static void Build(Scene scene)
     {
         SceneServices.Build();
+        SceneServices.Music(GameAudio.Current.CityMusic);
         Daylight.Build(250, 1000);
         BuildAlwaysPresent(Plan, Looks);
+        var world = new SceneObject("World");
+        var controls = GameControls.Open(world);
+        world.Add(new DrivableVehicleManager());
         var main = new SceneObject("Main camera") { Tag = Camera.MainTag };
         main.Add(new Camera { fieldOfView = 60, farClip = 1100 });
-        main.Add(new CityFlyCamera());
-        var loader = main.Child("Region loader");
-        loader.Add(new SphereCollider { isTrigger = true, radius = LoaderRadius });
-        loader.Add(new RegionLoader { radius = LoaderRadius });
+        main.Add(new CameraBrain());
+        PlayerCar(world);
+        WorldScreens.Build(controls);
+    }
+
+    /// <summary>The player's car, spawned in the police station's first parking slot.</summary>
+    private static void PlayerCar(SceneObject world)
+    {
+        var slot = Plan.Place(PlaceKind.PoliceStation).ParkingSlots[0];
+        var spawner = world.Child("Player vehicle");
+        spawner.Transform.SetPositionAndRotation(slot.World(PlaceMeshes.LotTop),
+            Angles.FromEuler(0, slot.Heading, 0));
+        spawner.Add(new VehicleSpawner { spawnType = VehicleSpawner.SpawnType.Vehicle, vehicle = VehicleAssets.Current.PatrolSedan });
     }
 
     /// <summary>Ground, sea, borders, the hill, road colliders, region triggers and the coarse model.</summary>
@@ -198,7 +213,8 @@ public static class CityScene
                     });
         var places = root.Child("Places");
         foreach (var p in plan.Places)
-            if (CityPlan.RegionOf(p.Position) == (x, z)) PlaceObjects.Build(places, p, looks, GateKind);
+            if (CityPlan.RegionOf(p.Position) == (x, z))
+                CityServices.Place(PlaceObjects.Build(places, p, looks, GateKind), p, plan);
         return root;
     }
 }

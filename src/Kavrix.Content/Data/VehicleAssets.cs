@@ -52,6 +52,10 @@ public sealed class VehicleAssets
         new() { name = "RefuelStationHarbour", FuelPrice = 1.4f, FillSpeed = FillSpeed },
     ];
 
+    public VehicleData PatrolSedan { get; } = PlayerCars.Entry("patrol-sedan");
+    public VehicleData Suv { get; } = PlayerCars.Entry("suv");
+    public VehicleData Interceptor { get; } = PlayerCars.Entry("interceptor");
+
     /// <summary>The wash is free.</summary>
     public WashAreaSettings Wash { get; } = new() { name = "WashAreaSettings", WashPrice = 0 };
 

@@ -27,33 +27,36 @@ public static class PlayerCars
     /// <summary>Metres round the car within which the city's regions are kept loaded.</summary>
     public const float LoaderRadius = CityScene.LoaderRadius;
 
-    public static readonly VehicleData PatrolSedan = Entry("patrol-sedan", CarModels.PatrolSedan, CarSetups.PatrolSedan);
-    public static readonly VehicleData Suv = Entry("suv", CarModels.Suv, CarSetups.Suv);
-    public static readonly VehicleData Interceptor = Entry("interceptor", CarModels.Interceptor, CarSetups.Interceptor);
+    /// <summary>The three cars, by name, with their models and set-ups.</summary>
+    private static readonly (string Name, Func<CarModel> Model, CarSetup Setup)[] Cars =
+    [
+        ("patrol-sedan", CarModels.PatrolSedan, CarSetups.PatrolSedan),
+        ("suv", CarModels.Suv, CarSetups.Suv),
+        ("interceptor", CarModels.Interceptor, CarSetups.Interceptor),
+    ];
 
-    public static IReadOnlyList<VehicleData> All => [PatrolSedan, Suv, Interceptor];
+    public static string PreviewKey(string name) => $"vehicles/{name}/preview";
 
-    private static readonly List<(string Key, Func<object> Make)> entries = [];
+    public static string VehicleKey(string name) => $"vehicles/{name}";
 
     /// <summary>Puts the cars' templates into the catalogue for this start.</summary>
     public static void Register()
     {
-        foreach (var (key, make) in entries) Catalogue.Register(key, make);
+        foreach (var (name, model, setup) in Cars)
+        {
+            Catalogue.Register(PreviewKey(name), () => CarShowpiece.Template(model()));
+            Catalogue.Register(VehicleKey(name),
+                () => new Template(setup.Name, root => Equip(PhysicalCarBuilder.Assemble(root, model(), setup))));
+        }
     }
 
-    private static VehicleData Entry(string name, Func<CarModel> model, CarSetup setup)
+    /// <summary>The catalogue entry of one of the cars.</summary>
+    public static VehicleData Entry(string name) => new()
     {
-        var preview = $"vehicles/{name}/preview";
-        var drivable = $"vehicles/{name}";
-        entries.Add((preview, () => CarShowpiece.Template(model())));
-        entries.Add((drivable, () => new Template(setup.Name, root => Equip(PhysicalCarBuilder.Assemble(root, model(), setup)))));
-        return new VehicleData
-        {
-            name = name,
-            PreviewTemplate = new ContentReference<Template>(preview),
-            VehicleTemplate = new ContentReference<Template>(drivable),
-        };
-    }
+        name = name,
+        PreviewTemplate = new ContentReference<Template>(PreviewKey(name)),
+        VehicleTemplate = new ContentReference<Template>(VehicleKey(name)),
+    };
 
     /// <summary>Makes a built car the player's: it is driven from the start, saves its tank and dirt, and streams the city.</summary>
     public static void Equip(PhysicalCar car)

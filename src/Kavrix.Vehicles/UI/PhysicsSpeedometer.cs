@@ -9,6 +9,9 @@ public sealed class PhysicsSpeedometer : Component
 {
     private const float KmhPerMetrePerSecond = 3.6f;
 
+    /// <summary>Km/h below which a car counts as standing: a body at rest still trembles by a hair.</summary>
+    public const float StandingKmh = 0.5f;
+
     public required UISpeedometer speedometer;
     public VehicleController? activeVehicle;
 
@@ -38,7 +41,8 @@ public sealed class PhysicsSpeedometer : Component
         }
         speedometer.SetGear(activeVehicle.transmission.CurrentGear);
         speedometer.SetRev((int)activeVehicle.engine.Rpm);
-        speedometer.SetSpeed((int)MathF.Ceiling(MathF.Abs(activeVehicle.Speed) * KmhPerMetrePerSecond));
+        var kmh = MathF.Abs(activeVehicle.Speed) * KmhPerMetrePerSecond;
+        speedometer.SetSpeed(kmh < StandingKmh ? 0 : (int)MathF.Ceiling(kmh));
     }
 
     private void VehicleChanged(DrivableVehicle? vehicle) =>

@@ -19,10 +19,13 @@ public sealed class CarPilot(TestGame game, Func<VehicleController> car)
     private static readonly string[] Keys = [Throttle, Brake, Left, Right, Handbrake];
 
     /// <summary>Metres a second on open road.</summary>
-    public float cruise = 13;
+    public float cruise = 14;
 
     /// <summary>Metres a second through a junction and on the last stretch.</summary>
     public float careful = 6;
+
+    /// <summary>Called every frame of a drive, for a test to keep an eye on things.</summary>
+    public Action? Watch;
 
     private readonly HashSet<string> held = [];
 
@@ -66,59 +69,94 @@ public sealed class CarPilot(TestGame game, Func<VehicleController> car)
     private void Follow(IReadOnlyList<Vector2> route, float stopWithin, float withinSeconds)
     {
         var frames = (int)(withinSeconds / TestGame.FrameSeconds);
-        var next = 0;
+        var points = new List<Vector2>(route.Count + 1) { Here() };
+        points.AddRange(route);
+        var segment = 0;
         var stuck = 0f;
+        var phase = 0f;
         for (var i = 0; i < frames; i++)
         {
             var controller = car();
-            var here = new Vector2(controller.transform.Position.X, controller.transform.Position.Z);
-            while (next < route.Count - 1 && Vector2.Distance(here, route[next]) < 7) next++;
-            var goal = route[^1];
+            var here = Here();
+            // Move on to the next stretch once the car is past the end of this one.
+            while (segment < points.Count - 2 && Progress(points[segment], points[segment + 1], here) >= 1) segment++;
+            var goal = points[^1];
             var toGoal = Vector2.Distance(here, goal);
-            if (next == route.Count - 1 && toGoal < stopWithin)
+            if (segment == points.Count - 2 && toGoal < stopWithin)
             {
                 Stop();
                 return;
             }
-            var aim = route[next];
+            var speed = controller.Speed;
+            var aim = Ahead(points, segment, here, 5 + 0.5f * MathF.Max(speed, 0));
             var forward3 = controller.transform.Forward;
             var forward = Vector2.Normalize(new Vector2(forward3.X, forward3.Z));
             var wanted = aim - here;
             var error = MathF.Atan2(Cross(forward, wanted), Vector2.Dot(forward, wanted)) * Angles.RadiansToDegrees;
-            var speed = controller.Speed;
 
             var target = cruise;
-            if (next < route.Count - 1)
-            {
-                var bend = Bend(route, next);
-                var distance = Vector2.Distance(here, aim);
-                if (bend > 25 && distance < 30) target = careful;
-            }
-            else
-            {
-                target = MathF.Min(cruise, MathF.Max(2, toGoal * 0.5f));
-            }
-            if (MathF.Abs(error) > 45) target = MathF.Min(target, careful);
+            var corner = points[Math.Min(segment + 1, points.Count - 1)];
+            if (segment + 1 < points.Count - 1 && Bend(points, segment + 1) > 25 && Vector2.Distance(here, corner) < 45)
+                target = careful;
+            if (segment == points.Count - 2) target = MathF.Min(target, MathF.Max(2, toGoal * 0.4f));
+            if (MathF.Abs(error) > 40) target = MathF.Min(target, careful);
 
-            if (speed < 0.5f && controller.Throttle > 0.5f) stuck += TestGame.FrameSeconds;
+            if (MathF.Abs(speed) < 0.5f && controller.Throttle > 0.5f) stuck += TestGame.FrameSeconds;
             else stuck = 0;
             if (stuck > 3)
             {
                 BackAway(error);
                 stuck = 0;
+                phase = 0;
                 continue;
             }
 
-            // Steering is all or nothing, so hold a key only while the nose points well off the line.
-            var dead = speed > 8 ? 3f : 5f;
-            Set(Right, error > dead);
-            Set(Left, error < -dead);
+            // Steering keys are all or nothing: hold one for a share of the frames that grows with the error.
+            var duty = Math.Clamp((MathF.Abs(error) - 1) / 12, 0, 1);
+            phase += duty;
+            var steer = phase >= 1;
+            if (steer) phase -= 1;
+            Set(Right, steer && error > 0);
+            Set(Left, steer && error < 0);
             Set(Throttle, speed < target - 0.5f);
-            Set(Brake, speed > target + 2 && speed > 1);
+            Set(Brake, speed > target + 0.5f && speed > 1);
             game.Frames(1);
+            Watch?.Invoke();
         }
         ReleaseAll();
         Assert.Fail($"The car did not reach {route[^1]} within {withinSeconds} s; it is at {Position}.");
+    }
+
+    private Vector2 Here()
+    {
+        var p = car().transform.Position;
+        return new Vector2(p.X, p.Z);
+    }
+
+    /// <summary>How far along a stretch a point lies: 0 at its start, 1 at its end.</summary>
+    private static float Progress(Vector2 a, Vector2 b, Vector2 p)
+    {
+        var ab = b - a;
+        var length = ab.LengthSquared();
+        return length < 1e-6f ? 1 : Vector2.Dot(p - a, ab) / length;
+    }
+
+    /// <summary>The point a given distance further along the route than the car's place beside it.</summary>
+    private static Vector2 Ahead(List<Vector2> points, int segment, Vector2 here, float distance)
+    {
+        var a = points[segment];
+        var b = points[segment + 1];
+        var t = Math.Clamp(Progress(a, b, here), 0, 1);
+        var at = Vector2.Lerp(a, b, t);
+        for (var s = segment; s < points.Count - 1; s++)
+        {
+            var end = points[s + 1];
+            var left = Vector2.Distance(at, end);
+            if (left >= distance) return at + (end - at) / MathF.Max(left, 1e-4f) * distance;
+            distance -= left;
+            at = end;
+        }
+        return points[^1];
     }
 
     /// <summary>Backs off for a moment with the wheels turned so that the nose swings toward the way on.</summary>

@@ -103,6 +103,20 @@ public sealed class TestGame : IDisposable
         Click(rect.WorldBounds.Center);
     }
 
+    /// <summary>Holds the mouse button down on an interface object for a time, then lets go.</summary>
+    public void PressOn(Component onScreen, float seconds)
+    {
+        var rect = onScreen.GetComponent<RectTransform>() ??
+                   throw new InvalidOperationException($"{onScreen} has no rectangle to press.");
+        var point = rect.WorldBounds.Center;
+        PointerInput.Set(MousePointer, point, false);
+        Frames(1);
+        PointerInput.Set(MousePointer, point, true);
+        Seconds(seconds);
+        PointerInput.Set(MousePointer, point, false);
+        Frames(1);
+    }
+
     /// <summary>Answers the advert consent form, when it is open, as a first-time player would.</summary>
     public void AnswerConsent(bool personalised = false)
     {

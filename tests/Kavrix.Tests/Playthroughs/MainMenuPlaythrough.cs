@@ -54,17 +54,17 @@ public class MainMenuPlaythrough
     }
 
     [Fact]
-    public void Play_goes_behind_the_loading_panel_into_the_yard()
+    public void Play_goes_behind_the_loading_panel_into_the_city_at_the_wheel()
     {
         using var game = TestGame.Start();
         MenuReady(game);
         var play = game.FindAll<UISceneLoadButton>().Single();
         game.Click(play);
         Assert.True(UILoadingManager.Instance!.LoadingPanel.IsShowing, "the panel covers the change");
-        game.Until(() => SceneManager.GetOpen(SceneNames.ProvingGround) != null, 5, "the yard opens");
+        game.Until(() => SceneManager.GetOpen(CityScene.Name) != null, 5, "the city opens");
         MenuReady(game);
         Assert.Null(SceneManager.GetOpen(SceneNames.Menu));
-        Assert.NotNull(game.Find<ProbeDriver>());
+        Assert.NotNull(Kavrix.Vehicle.DriveSystem.DrivableVehicleManager.Instance?.CurrentVehicle);
     }
 
     /// <summary>Presses a slider's handle and drags it past the start of its track.</summary>

@@ -52,7 +52,7 @@ public static class MainMenu
         var menu = Kit.Panel(canvas, "Menu", Dock.Left, new Vector2(MenuWidth, 0), new Vector2(96, -40));
         menu.Add(new ContentSizeFitter { verticalFit = FitMode.PreferredSize });
         var play = Kit.Button(menu, "menu.play", Icons.Play, primary: true, height: 10 * Theme.Unit);
-        SceneServices.LoadsScene(play, SceneNames.ProvingGround);
+        SceneServices.LoadsScene(play, CityScene.Name);
         Kit.Button(menu, "menu.settings", Icons.Settings).sceneObject.Add(new UISettingsMenuOpenButton());
         Kit.Button(menu, "menu.language", Icons.Language).sceneObject.Add(new UILocalizationMenuOpenButton());
         AdScreens.PrivacyButton(menu);

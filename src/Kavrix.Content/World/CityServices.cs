@@ -1,0 +1,125 @@
+using System.Numerics;
+using Kavrix.DetectorSystem;
+using Kavrix.Engine;
+using Kavrix.KavGUI;
+using Kavrix.Vehicle.DamageSystem;
+using Kavrix.Vehicle.DirtSystem;
+using Kavrix.Vehicle.FuelSystem;
+using Kavrix.Vehicle.ParkingSystem;
+using Kavrix.Vehicle.UI;
+
+namespace Kavrix.Content;
+
+/// <summary>
+/// The services of the city's places, streamed with their regions: pumps at the fuel bays and the point the fuel
+/// service brings a stranded car to, the car wash, the repair bay and the station's parking slots. A car is in a
+/// bay when both halves of it are: one detector over the front of the bay and one over the back.
+/// </summary>
+public static class CityServices
+{
+    /// <summary>The floor of a bay: a little wider and longer than a car.</summary>
+    public static readonly Vector2 BaySize = new(3.4f, 6.4f);
+
+    /// <summary>Seconds the repair shop takes over a car before the damage goes.</summary>
+    public const float RepairSeconds = 3;
+
+    private const float DetectorHeight = 2.4f;
+
+    public static void Place(SceneObject placeRoot, CityPlace place, CityPlan plan)
+    {
+        switch (place.Kind)
+        {
+            case PlaceKind.FuelStation:
+                var settings = VehicleAssets.Current.Stations[StationIndex(place, plan)];
+                for (var i = 0; i < place.FuelBays.Count; i++) Pump(placeRoot, $"Pump bay {i + 1}", place.FuelBays[i], settings);
+                if (place.ServicePoint is { } point) Posed(placeRoot, "Service point", point).Add(new RefuelAreaPoint());
+                break;
+            case PlaceKind.CarWash when place.WashBay is { } bay:
+                Wash(placeRoot, bay);
+                break;
+            case PlaceKind.RepairShop when place.RepairBay is { } bay:
+                Repair(placeRoot, bay);
+                break;
+        }
+        if (place.ParkingSlots.Count > 0) Parking(placeRoot, place);
+    }
+
+    private static int StationIndex(CityPlace place, CityPlan plan)
+    {
+        var index = 0;
+        foreach (var p in plan.Places)
+        {
+            if (p == place) break;
+            if (p.Kind == PlaceKind.FuelStation) index++;
+        }
+        return index % VehicleAssets.Current.Stations.Length;
+    }
+
+    private static void Pump(SceneObject parent, string name, PlacePose bay, RefuelAreaSettings settings)
+    {
+        var root = Posed(parent, name, bay);
+        var area = root.Add(new RefuellableVehicleDetectorArea { Detectors = Halves(root, () => new RefuellableVehicleDetector()) });
+        var refuel = root.Add(new RefuelArea { settings = settings, detectorArea = area });
+        root.Add(new RefuelUIActivator { refuelArea = refuel });
+    }
+
+    private static void Wash(SceneObject parent, PlacePose bay)
+    {
+        var root = Posed(parent, "Wash bay", bay);
+        var area = root.Add(new WashableVehicleDetectorArea { Detectors = Halves(root, () => new WashableVehicleDetector()) });
+        var wash = root.Add(new WashArea { settings = VehicleAssets.Current.Wash, detectorArea = area });
+        root.Add(new WashAreaUIActivator { washArea = wash });
+        var gantry = parent.Find("Wash gantry") ?? throw new InvalidOperationException("The car wash has no gantry.");
+        gantry.Add(new WashAreaAnimator { washArea = wash });
+    }
+
+    /// <summary>The repair canvas shows while a car stands in the bay; the shop's work takes a few seconds.</summary>
+    private static void Repair(SceneObject parent, PlacePose bay)
+    {
+        var root = Posed(parent, "Repair bay", bay);
+        var area = root.Add(new RepairableVehicleDetectorArea { Detectors = Halves(root, () => new RepairableVehicleDetector()) });
+        var repair = root.Add(new RepairArea { detectorArea = area });
+        static UIElement? Canvas() => UIVehicleRepairCanvas.Instance?.GetComponent<UIElement>();
+        area.OnDetectionEnter += _ => Canvas()?.Show();
+        area.OnDetectionExit += _ => Canvas()?.Hide();
+        repair.OnRepairStart += car =>
+        {
+            Canvas()?.Hide();
+            DelayedCalls.After(RepairSeconds, () => repair.StopRepair(car));
+        };
+    }
+
+    private static void Parking(SceneObject parent, CityPlace place)
+    {
+        var collection = parent.Add(new ParkingSlotCollection());
+        for (var i = 0; i < place.ParkingSlots.Count; i++)
+        {
+            var root = Posed(parent, $"Parking slot {i + 1}", place.ParkingSlots[i]);
+            var area = root.Add(new ParkableVehicleDetectorArea { Detectors = Halves(root, () => new ParkableVehicleDetector()) });
+            var slot = root.Add(new ParkingSlot { detectorArea = area });
+            slot.OnParkStart += car => car.OnParkingSlotEnter(slot);
+            slot.OnParkEnd += car => car.OnParkingSlotExit(slot);
+            root.Add(new ParkingSlotCollectionItem { parkingSlot = slot, collection = collection });
+        }
+    }
+
+    /// <summary>Two trigger boxes, over the front and the back half of a bay, each with a detector.</summary>
+    private static DetectorT<T>[] Halves<T>(SceneObject bay, Func<DetectorT<T>> detector) where T : class, IDetectable =>
+        [Half(bay, "Front", 1, detector), Half(bay, "Back", -1, detector)];
+
+    private static DetectorT<T> Half<T>(SceneObject bay, string name, int side, Func<DetectorT<T>> detector)
+        where T : class, IDetectable
+    {
+        var half = bay.Child(name).At(0, DetectorHeight / 2, side * BaySize.Y / 4);
+        half.Trigger(new Vector3(BaySize.X, DetectorHeight, BaySize.Y / 2));
+        return half.Add(detector());
+    }
+
+    private static SceneObject Posed(SceneObject parent, string name, PlacePose pose)
+    {
+        var o = parent.Child(name);
+        o.Transform.LocalPosition = pose.World(PlaceMeshes.LotTop);
+        o.Transform.LocalRotation = Angles.FromEuler(0, pose.Heading, 0);
+        return o;
+    }
+}

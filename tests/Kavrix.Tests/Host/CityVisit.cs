@@ -1,0 +1,102 @@
+using System.Numerics;
+using Kavrix.Content;
+using Kavrix.Engine;
+using Kavrix.KavGUI;
+using Kavrix.Tests.Playthroughs;
+using Kavrix.Vehicle.DriveSystem;
+using Kavrix.WorldStreamer;
+
+namespace Kavrix.Tests.Host;
+
+/// <summary>
+/// A player in the city: entered from the main menu by pointer, at the wheel of the patrol car, driving by keys.
+/// It reads where things are; everything it does goes through keys and the pointer.
+/// </summary>
+public sealed class CityVisit(TestGame game)
+{
+    public TestGame Game { get; private set; } = game;
+
+    public CarPilot Pilot => new(Game, () => Controller);
+
+    public DrivableVehicle Car => DrivableVehicleManager.Instance?.CurrentVehicle ??
+                                  throw new InvalidOperationException("Nothing is being driven.");
+
+    public VehicleController Controller => Car.GetComponent<VehicleController>()!;
+
+    public FuelTank Tank => Car.GetComponent<FuelTank>()!;
+
+    public Vector2 Ground => new(Car.transform.Position.X, Car.transform.Position.Z);
+
+    public static CityPlan Plan => CityScene.Plan;
+
+    /// <summary>Starts the game at the main menu and clicks Play.</summary>
+    public static CityVisit Enter(string? dataDirectory = null)
+    {
+        var visit = new CityVisit(TestGame.Start(dataDirectory: dataDirectory));
+        visit.FromMenu();
+        return visit;
+    }
+
+    /// <summary>Quits, starts again on the same saves and drives back into the city.</summary>
+    public CityVisit Restart()
+    {
+        Game = Game.Restart();
+        FromMenu();
+        return this;
+    }
+
+    private void FromMenu()
+    {
+        MainMenuPlaythrough.MenuReady(Game);
+        Game.Click(Game.FindAll<UISceneLoadButton>().Single());
+        Game.Until(() => SceneManager.GetOpen(CityScene.Name) != null, 5, "the city opens");
+        MainMenuPlaythrough.MenuReady(Game);
+        Game.Until(() => DrivableVehicleManager.Instance?.CurrentVehicle != null, 5, "the player is at the wheel");
+        Game.Until(() => Game.FindAll<RegionLoader>().All(l => l.IsCurrentRegionsLoaded()), 5, "the regions round the car load");
+    }
+
+    /// <summary>Backs out of the parking slot and drives out through the station's automatic gate to the road.</summary>
+    public void LeaveStation()
+    {
+        BackOut();
+        var gate = Plan.Place(PlaceKind.PoliceStation).AutomaticGate!.Value;
+        var pilot = Pilot;
+        pilot.cruise = 6;
+        pilot.DriveStraightTo(gate.Position - gate.Forward * 8, stopWithin: 3);
+        pilot.DriveStraightTo(gate.Position + gate.Forward * 12, stopWithin: 3);
+    }
+
+    /// <summary>Backs out of a nose-in parking place by holding the brake.</summary>
+    public void BackOut(float seconds = 2.2f)
+    {
+        Game.Hold(CarPilot.Brake);
+        Game.Seconds(seconds);
+        Game.Release(CarPilot.Brake);
+        Pilot.Stop();
+    }
+
+    /// <summary>Drives along the roads to a bay and into it the way a car stands in it.</summary>
+    public void DriveInto(PlacePose bay, float runUp = 16)
+    {
+        var start = bay.Position - bay.Forward * runUp;
+        var pilot = Pilot;
+        pilot.DriveTo(start, stopWithin: 5);
+        pilot.cruise = 6;
+        pilot.DriveStraightTo(bay.Position, stopWithin: 0.8f);
+    }
+
+    /// <summary>Drives out of a bay along its heading and stops clear of it.</summary>
+    public void DriveOut(PlacePose bay, float distance = 16)
+    {
+        var pilot = Pilot;
+        pilot.cruise = 6;
+        pilot.DriveStraightTo(bay.Position + bay.Forward * distance, stopWithin: 2);
+    }
+
+    public CityPlace Nearest(PlaceKind kind) =>
+        Plan.Places.Where(p => p.Kind == kind).OrderBy(p => Vector2.Distance(p.Position, Ground)).First();
+
+    public T Screen<T>() where T : class => Game.Find<T>();
+
+    public void Dispose() => Game.Dispose();
+}
