@@ -31,7 +31,7 @@ public sealed class CarPilot(TestGame game, Func<VehicleController> car)
 
     public Vector3 Position => car().transform.Position;
 
-    /// <summary>Drives along the roads to a point and stops there; fails the test if it takes too long.</summary>
+    /// <summary>Drives along the roads to the road point nearest a target and stops there; fails if it takes too long.</summary>
     public void DriveTo(Vector2 target, float stopWithin = 3, float withinSeconds = 240)
     {
         var plan = CityScene.Plan;
@@ -82,7 +82,8 @@ public sealed class CarPilot(TestGame game, Func<VehicleController> car)
             while (segment < points.Count - 2 && Progress(points[segment], points[segment + 1], here) >= 1) segment++;
             var goal = points[^1];
             var toGoal = Vector2.Distance(here, goal);
-            if (segment == points.Count - 2 && toGoal < stopWithin)
+            var passed = segment == points.Count - 2 && Progress(points[segment], goal, here) >= 1;
+            if (segment == points.Count - 2 && (toGoal < stopWithin || passed && toGoal < 2 * stopWithin))
             {
                 Stop();
                 return;
@@ -197,23 +198,28 @@ public sealed class CarPilot(TestGame game, Func<VehicleController> car)
         return MathF.Acos(Math.Clamp(cos, -1, 1)) * Angles.RadiansToDegrees;
     }
 
-    /// <summary>The nodes of the shortest way along the roads from near one point to near another, then the point.</summary>
+    /// <summary>
+    /// The shortest way along the roads from near one point to the point of the road nearest another: the nodes
+    /// passed, then that road point. The car leaves the road there for its target.
+    /// </summary>
     public static List<Vector2> Route(CityPlan plan, Vector2 from, Vector2 to)
     {
+        var (edge, _) = plan.NearestRoad(to);
+        var a = plan.NodePosition(edge.From);
+        var b = plan.NodePosition(edge.To);
+        var exit = Vector2.Lerp(a, b, Math.Clamp(Progress(a, b, to), 0, 1));
         var first = NearestNode(plan, from);
-        var last = NearestNode(plan, to);
         var distance = new Dictionary<int, float> { [first] = 0 };
         var previous = new Dictionary<int, int>();
         var open = new PriorityQueue<int, float>();
         open.Enqueue(first, 0);
         while (open.TryDequeue(out var node, out var d))
         {
-            if (node == last) break;
             if (d > distance[node]) continue;
-            foreach (var edge in plan.Edges)
+            foreach (var e in plan.Edges)
             {
-                if (edge.From != node && edge.To != node) continue;
-                var other = edge.Other(node);
+                if (e.From != node && e.To != node) continue;
+                var other = e.Other(node);
                 var through = d + Vector2.Distance(plan.NodePosition(node), plan.NodePosition(other));
                 if (distance.TryGetValue(other, out var known) && known <= through) continue;
                 distance[other] = through;
@@ -221,6 +227,8 @@ public sealed class CarPilot(TestGame game, Func<VehicleController> car)
                 open.Enqueue(other, through);
             }
         }
+        float Cost(int end) => distance.TryGetValue(end, out var d) ? d + Vector2.Distance(plan.NodePosition(end), exit) : float.MaxValue;
+        var last = Cost(edge.From) <= Cost(edge.To) ? edge.From : edge.To;
         if (!distance.ContainsKey(last)) throw new InvalidOperationException($"No road leads from {from} to {to}.");
         var nodes = new List<Vector2>();
         for (var n = last; ; n = previous[n])
@@ -229,10 +237,10 @@ public sealed class CarPilot(TestGame game, Func<VehicleController> car)
             if (n == first) break;
         }
         nodes.Reverse();
-        // Leave out a first node behind the car and a last one beyond the target.
+        // Leave out a first node behind the car and a last one beyond the road point.
         if (nodes.Count > 1 && Vector2.Distance(from, nodes[1]) < Vector2.Distance(nodes[0], nodes[1])) nodes.RemoveAt(0);
-        if (nodes.Count > 1 && Vector2.Distance(to, nodes[^2]) < Vector2.Distance(nodes[^1], nodes[^2])) nodes.RemoveAt(nodes.Count - 1);
-        nodes.Add(to);
+        if (nodes.Count > 1 && Vector2.Distance(exit, nodes[^2]) < Vector2.Distance(nodes[^1], nodes[^2])) nodes.RemoveAt(nodes.Count - 1);
+        nodes.Add(exit);
         return nodes;
     }
 

@@ -75,14 +75,24 @@ public sealed class CityVisit(TestGame game)
         Pilot.Stop();
     }
 
-    /// <summary>Drives along the roads to a bay and into it the way a car stands in it.</summary>
-    public void DriveInto(PlacePose bay, float runUp = 16)
+    /// <summary>
+    /// Drives along the roads to a bay and into it from behind, the way a car stands in it; a driver who ends up
+    /// askew backs off and tries again, until the place takes the car.
+    /// </summary>
+    public void DriveInto(PlacePose bay, Func<bool> taken, float runUp = 10)
     {
-        var start = bay.Position - bay.Forward * runUp;
         var pilot = Pilot;
-        pilot.DriveTo(start, stopWithin: 5);
-        pilot.cruise = 6;
-        pilot.DriveStraightTo(bay.Position, stopWithin: 0.8f);
+        pilot.DriveTo(bay.Position - bay.Forward * runUp, stopWithin: 4);
+        pilot.cruise = 4;
+        pilot.DriveStraightTo(bay.Position - bay.Forward * runUp, stopWithin: 2);
+        for (var attempt = 0; attempt < 4; attempt++)
+        {
+            pilot.DriveStraightTo(bay.Position, stopWithin: 1);
+            Game.Frames(10);
+            if (taken()) return;
+            BackOut(1.6f);
+        }
+        Assert.Fail($"The car could not be put into the bay at {bay.Position}; it is at {Car.transform.Position}.");
     }
 
     /// <summary>Drives out of a bay along its heading and stops clear of it.</summary>
