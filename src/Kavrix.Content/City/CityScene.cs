@@ -120,6 +120,7 @@ public static class CityScene
         foreach (var (centre, yaw, size) in CityMeshes.Pavements(plan))
             pavements.Child("Pavement").At(centre.X, centre.Y, centre.Z).Turned(yaw).Solid(size);
 
+        CityServices.ServicePoints(root.Child("Service points"), plan);
         var regions = root.Child("Regions");
         for (var x = 0; x < CityPlan.RegionsAcross; x++)
             for (var z = 0; z < CityPlan.RegionsAcross; z++)

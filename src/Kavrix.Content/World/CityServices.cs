@@ -12,7 +12,7 @@ namespace Kavrix.Content;
 
 /// <summary>
 /// The services of the city's places, streamed with their regions: pumps at the fuel bays and the point the fuel
-/// service brings a stranded car to, the car wash, the repair bay and the station's parking slots. A car is in a
+/// service brings a stranded car to (these stay loaded), the car wash, the repair bay and the station's parking slots. A car is in a
 /// bay when both halves of it are: one detector over the front of the bay and one over the back.
 /// </summary>
 public static class CityServices
@@ -32,7 +32,6 @@ public static class CityServices
             case PlaceKind.FuelStation:
                 var settings = VehicleAssets.Current.Stations[StationIndex(place, plan)];
                 for (var i = 0; i < place.FuelBays.Count; i++) Pump(placeRoot, $"Pump bay {i + 1}", place.FuelBays[i], settings);
-                if (place.ServicePoint is { } point) Posed(placeRoot, "Service point", point).Add(new RefuelAreaPoint());
                 break;
             case PlaceKind.CarWash when place.WashBay is { } bay:
                 Wash(placeRoot, bay);
@@ -42,6 +41,20 @@ public static class CityServices
                 break;
         }
         if (place.ParkingSlots.Count > 0) Parking(placeRoot, place);
+    }
+
+    /// <summary>
+    /// The points the fuel service brings a stranded car to. They stay with the city, since a car may run dry
+    /// far from any station.
+    /// </summary>
+    public static void ServicePoints(SceneObject parent, CityPlan plan)
+    {
+        // A car is moved by its body, which rides above the ground: the point stands at the highest player
+        // car's ride, so that a lower one settles onto its wheels rather than starting in the ground.
+        var ride = PlayerCars.HighestRide + 0.05f;
+        foreach (var place in plan.Places)
+            if (place.ServicePoint is { } point)
+                Posed(parent, $"{place.Name} service point", point, ride).Add(new RefuelAreaPoint());
     }
 
     private static int StationIndex(CityPlace place, CityPlan plan)
@@ -115,10 +128,10 @@ public static class CityServices
         return half.Add(detector());
     }
 
-    private static SceneObject Posed(SceneObject parent, string name, PlacePose pose)
+    private static SceneObject Posed(SceneObject parent, string name, PlacePose pose, float height = 0)
     {
         var o = parent.Child(name);
-        o.Transform.LocalPosition = pose.World(PlaceMeshes.LotTop);
+        o.Transform.LocalPosition = pose.World(PlaceMeshes.LotTop + height);
         o.Transform.LocalRotation = Angles.FromEuler(0, pose.Heading, 0);
         return o;
     }

@@ -35,6 +35,9 @@ public static class PlayerCars
         ("interceptor", CarModels.Interceptor, CarSetups.Interceptor),
     ];
 
+    /// <summary>The greatest height of a player car's body above the ground it stands on.</summary>
+    public static float HighestRide => Cars.Max(c => c.Setup.CentreHeight);
+
     public static string PreviewKey(string name) => $"vehicles/{name}/preview";
 
     public static string VehicleKey(string name) => $"vehicles/{name}";

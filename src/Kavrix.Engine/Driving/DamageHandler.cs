@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Kavrix.Engine;
 
 /// <summary>
@@ -37,7 +39,12 @@ public sealed class DamageHandler : Component
     {
         if (body == null) return;
         var mass = MathF.Max(body.mass, PhysicsWorld.MinimumMass);
-        LastImpactSpeed = collision.Impulse.Length() / mass;
+        // The solver may stop a fast body over several steps, so the first contact's impulse can carry only part
+        // of the blow: the speed at which the two meet along the contact's normal counts as well.
+        var closing = collision.ContactCount > 0
+            ? MathF.Abs(Vector3.Dot(collision.RelativeVelocity, collision.GetContact(0).Normal))
+            : collision.RelativeVelocity.Length();
+        LastImpactSpeed = MathF.Max(collision.Impulse.Length() / mass, closing);
         var harm = (LastImpactSpeed - threshold) * damagePerMetrePerSecond;
         if (harm <= 0 || Damage >= 1) return;
         var before = Damage;

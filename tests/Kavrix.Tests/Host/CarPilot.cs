@@ -44,6 +44,10 @@ public sealed class CarPilot(TestGame game, Func<VehicleController> car)
     public void DriveStraightTo(Vector2 target, float stopWithin = 2, float withinSeconds = 60) =>
         Follow([target], stopWithin, withinSeconds);
 
+    /// <summary>Drives through a list of points off the road network, and stops at the last.</summary>
+    public void DriveAlong(IReadOnlyList<Vector2> points, float stopWithin = 2, float withinSeconds = 60,
+        bool slowAtEnd = true) => Follow(points, stopWithin, withinSeconds, slowAtEnd);
+
     /// <summary>Brakes until the car stands, then lets go of every key.</summary>
     public void Stop(float withinSeconds = 20)
     {
@@ -66,7 +70,7 @@ public sealed class CarPilot(TestGame game, Func<VehicleController> car)
         foreach (var key in Keys) Set(key, false);
     }
 
-    private void Follow(IReadOnlyList<Vector2> route, float stopWithin, float withinSeconds)
+    private void Follow(IReadOnlyList<Vector2> route, float stopWithin, float withinSeconds, bool slowAtEnd = true)
     {
         var frames = (int)(withinSeconds / TestGame.FrameSeconds);
         var points = new List<Vector2>(route.Count + 1) { Here() };
@@ -99,8 +103,8 @@ public sealed class CarPilot(TestGame game, Func<VehicleController> car)
             var corner = points[Math.Min(segment + 1, points.Count - 1)];
             if (segment + 1 < points.Count - 1 && Bend(points, segment + 1) > 25 && Vector2.Distance(here, corner) < 45)
                 target = careful;
-            if (segment == points.Count - 2) target = MathF.Min(target, MathF.Max(2, toGoal * 0.4f));
-            if (MathF.Abs(error) > 40) target = MathF.Min(target, careful);
+            if (slowAtEnd && segment == points.Count - 2) target = MathF.Min(target, MathF.Max(2, toGoal * 0.4f));
+            if (slowAtEnd && MathF.Abs(error) > 40) target = MathF.Min(target, careful);
 
             if (MathF.Abs(speed) < 0.5f && controller.Throttle > 0.5f) stuck += TestGame.FrameSeconds;
             else stuck = 0;

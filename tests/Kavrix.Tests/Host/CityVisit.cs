@@ -79,10 +79,10 @@ public sealed class CityVisit(TestGame game)
     /// Drives along the roads to a bay and into it from behind, the way a car stands in it; a driver who ends up
     /// askew backs off and tries again, until the place takes the car.
     /// </summary>
-    public void DriveInto(PlacePose bay, Func<bool> taken, float runUp = 10)
+    public void DriveInto(PlacePose bay, Func<bool> taken, float runUp = 10, bool byRoad = true)
     {
         var pilot = Pilot;
-        pilot.DriveTo(bay.Position - bay.Forward * runUp, stopWithin: 4);
+        if (byRoad) pilot.DriveTo(bay.Position - bay.Forward * runUp, stopWithin: 6);
         pilot.cruise = 4;
         pilot.DriveStraightTo(bay.Position - bay.Forward * runUp, stopWithin: 2);
         for (var attempt = 0; attempt < 4; attempt++)
@@ -107,6 +107,35 @@ public sealed class CityVisit(TestGame game)
         Plan.Places.Where(p => p.Kind == kind).OrderBy(p => Vector2.Distance(p.Position, Ground)).First();
 
     public T Screen<T>() where T : class => Game.Find<T>();
+
+    /// <summary>
+    /// Holds the accelerator along a run-up and on at a point until something stops the car hard, then stands.
+    /// </summary>
+    public void RamInto(Vector2 runUp, Vector2 point, float speed = 18, float withinSeconds = 30)
+    {
+        var pilot = Pilot;
+        pilot.cruise = speed;
+        var fast = false;
+        try
+        {
+            pilot.Watch = () =>
+            {
+                var now = MathF.Abs(Controller.Speed);
+                if (now > 8) fast = true;
+                else if (fast && now < 2) throw new Crashed();
+            };
+            pilot.DriveStraightTo(runUp, stopWithin: 2);
+            pilot.DriveAlong([point], stopWithin: 0.5f, withinSeconds: withinSeconds, slowAtEnd: false);
+        }
+        catch (Crashed)
+        {
+            pilot.ReleaseAll();
+        }
+        pilot.Watch = null;
+        pilot.Stop();
+    }
+
+    private sealed class Crashed : Exception;
 
     public void Dispose() => Game.Dispose();
 }
