@@ -2,6 +2,7 @@ using System.Numerics;
 using Kavrix.DetectorSystem;
 using Kavrix.Engine;
 using Kavrix.KavGUI;
+using Kavrix.Vehicle.Common;
 using Kavrix.Vehicle.DamageSystem;
 using Kavrix.Vehicle.DirtSystem;
 using Kavrix.Vehicle.FuelSystem;
@@ -24,6 +25,13 @@ public static class CityServices
     public const float RepairSeconds = 3;
 
     private const float DetectorHeight = 2.4f;
+
+    /// <summary>The ground round a bay within which an arriving car turns its marker to the warning colour.</summary>
+    private static readonly Vector3 ApproachSize = new(10, 3, 16);
+
+    /// <summary>Metres above the bay the marker floats at, and its width.</summary>
+    private const float MarkerHeight = 3.2f;
+    private const float MarkerSize = 0.9f;
 
     public static void Place(SceneObject placeRoot, CityPlace place, CityPlan plan)
     {
@@ -74,6 +82,8 @@ public static class CityServices
         var area = root.Add(new RefuellableVehicleDetectorArea { Detectors = Halves(root, () => new RefuellableVehicleDetector()) });
         var refuel = root.Add(new RefuelArea { settings = settings, detectorArea = area });
         root.Add(new RefuelUIActivator { refuelArea = refuel });
+        var (approach, marker) = Cue(root, VehicleIcons.Nozzle, () => new RefuellableVehicleDetector());
+        root.Add(new RefuelAreaEffects { detector = approach, detectorArea = area, graphic = marker });
     }
 
     private static void Wash(SceneObject parent, PlacePose bay)
@@ -82,6 +92,8 @@ public static class CityServices
         var area = root.Add(new WashableVehicleDetectorArea { Detectors = Halves(root, () => new WashableVehicleDetector()) });
         var wash = root.Add(new WashArea { settings = VehicleAssets.Current.Wash, detectorArea = area });
         root.Add(new WashAreaUIActivator { washArea = wash });
+        var (approach, marker) = Cue(root, VehicleIcons.Wash, () => new WashableVehicleDetector());
+        root.Add(new WashAreaEffects { detector = approach, detectorArea = area, graphic = marker });
         var gantry = parent.Find("Wash gantry") ?? throw new InvalidOperationException("The car wash has no gantry.");
         gantry.Add(new WashAreaAnimator { washArea = wash });
     }
@@ -92,6 +104,8 @@ public static class CityServices
         var root = Posed(parent, "Repair bay", bay);
         var area = root.Add(new RepairableVehicleDetectorArea { Detectors = Halves(root, () => new RepairableVehicleDetector()) });
         var repair = root.Add(new RepairArea { detectorArea = area });
+        var (approach, marker) = Cue(root, VehicleIcons.Damage, () => new RepairableVehicleDetector());
+        root.Add(new RepairAreaEffects { detector = approach, detectorArea = area, graphic = marker });
         static UIElement? Canvas() => UIVehicleRepairCanvas.Instance?.GetComponent<UIElement>();
         area.OnDetectionEnter += _ => Canvas()?.Show();
         area.OnDetectionExit += _ => Canvas()?.Hide();
@@ -113,6 +127,8 @@ public static class CityServices
             slot.OnParkStart += car => car.OnParkingSlotEnter(slot);
             slot.OnParkEnd += car => car.OnParkingSlotExit(slot);
             root.Add(new ParkingSlotCollectionItem { parkingSlot = slot, collection = collection });
+            var (approach, marker) = Cue(root, null, () => new ParkableVehicleDetector(), "P");
+            root.Add(new ParkingAreaEffects { detector = approach, detectorArea = area, graphic = marker });
         }
     }
 
@@ -126,6 +142,31 @@ public static class CityServices
         var half = bay.Child(name).At(0, DetectorHeight / 2, side * BaySize.Y / 4);
         half.Trigger(new Vector3(BaySize.X, DetectorHeight, BaySize.Y / 2));
         return half.Add(detector());
+    }
+
+    /// <summary>
+    /// A round marker floating over a bay with the service's sign on it, and a wider detector round the bay: the
+    /// marker turns to a warning colour as a car comes near and to the completion colour once the bay holds it.
+    /// </summary>
+    private static (DetectorT<T> Approach, Graphic Marker) Cue<T>(SceneObject bay, Texture2D? icon,
+        Func<DetectorT<T>> detector, string? letter = null) where T : class, IDetectable
+    {
+        var near = bay.Child("Approach").At(0, ApproachSize.Y / 2, 0);
+        near.Trigger(ApproachSize);
+        var approach = near.Add(detector());
+
+        const float units = 100;
+        var marker = bay.Child("Marker").At(0, MarkerHeight, 0);
+        marker.Transform.LocalScale = new Vector3(MarkerSize / units);
+        marker.Add(new RectTransform { SizeDelta = new Vector2(units) });
+        marker.Add(new Canvas { renderMode = CanvasRenderMode.WorldSpace });
+        marker.Add(new BillboardObject { vertical = false, horizontalOffset = 180 });
+        var disc = marker.Add(new RoundedBox { color = Theme.Panel.WithAlpha(0.85f), cornerRadius = units / 2, raycastTarget = false });
+        Graphic sign = icon != null
+            ? Kit.Icon(marker, icon, Theme.TextPrimary, units * 0.62f)
+            : Kit.Literal(marker, "Letter", letter ?? "", units * 0.7f, Theme.TextPrimary, Alignment.MiddleCenter, bold: true);
+        sign.raycastTarget = false;
+        return (approach, disc);
     }
 
     private static SceneObject Posed(SceneObject parent, string name, PlacePose pose, float height = 0)
