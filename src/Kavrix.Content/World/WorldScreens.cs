@@ -49,20 +49,21 @@ public static class WorldScreens
         var hud = DrivingHud.Place(root);
         root.Add(new DrivableVehicleUI());
 
-        Switch(parts.SteeringWheelLayout.Add(new VehicleSteeringType
+        // The switches sit on the controls' root, which stays on while a layout they hide is off.
+        Switch(root.Add(new VehicleSteeringType
         {
             steeringType = SteeringType.SteeringWheel,
             inputSettings = settings,
         }), parts.SteeringWheelLayout);
-        Switch(parts.SteeringButtonsLayout.Add(new VehicleSteeringType
+        Switch(root.Add(new VehicleSteeringType
         {
             steeringType = SteeringType.Button,
             inputSettings = settings,
         }), parts.SteeringButtonsLayout);
         // Each pedal has its own choice, so both layouts stay on and their pedals come and go one by one.
         parts.NormalPedalsLayout.SetActive(true);
-        Pedals(parts.ProgressivePedalsLayout, PedalType.Gradual, settings);
-        Pedals(parts.NormalPedalsLayout, PedalType.Button, settings);
+        Pedals(root, parts.ProgressivePedalsLayout, PedalType.Gradual, settings);
+        Pedals(root, parts.NormalPedalsLayout, PedalType.Button, settings);
 
         parts.Wheel.sceneObject.Add(new PhysicsDrivableVehicleOnScreenSteeringWheel());
         root.Add(new UIDrivablePhysicsVehicleGearbox { gearbox = parts.Gearbox });
@@ -79,12 +80,12 @@ public static class WorldScreens
         hud.SirenButton.sceneObject.Add(new PoliceSirenToggleButton());
     }
 
-    private static void Pedals(SceneObject layout, PedalType kind, VehicleInputSettings settings)
+    private static void Pedals(SceneObject root, SceneObject layout, PedalType kind, VehicleInputSettings settings)
     {
         var throttle = layout.Find("Throttle")!;
         var brake = layout.Find("Brake")!;
-        Switch(throttle.Add(new VehicleThrottlePedal { pedalType = kind, inputSettings = settings }), throttle);
-        Switch(brake.Add(new VehicleBrakePedal { pedalType = kind, inputSettings = settings }), brake);
+        Switch(root.Add(new VehicleThrottlePedal { pedalType = kind, inputSettings = settings }), throttle);
+        Switch(root.Add(new VehicleBrakePedal { pedalType = kind, inputSettings = settings }), brake);
     }
 
     private static void Switch(VehicleInputSwitch control, SceneObject shown)
