@@ -45,12 +45,29 @@ public static class CityScene
     public static void Define()
     {
         SceneManager.Define(Name, Build);
+        SceneManager.Define(TourName, BuildTour);
         for (var x = 0; x < CityPlan.RegionsAcross; x++)
             for (var z = 0; z < CityPlan.RegionsAcross; z++)
             {
                 var (rx, rz) = (x, z);
                 SceneManager.Define(RegionScene(rx, rz), _ => BuildRegion(Plan, rx, rz, Looks));
             }
+    }
+
+    /// <summary>The city without the player: a camera flies over it, for looking the districts over.</summary>
+    public const string TourName = "city-tour";
+
+    public static void BuildTour(Scene scene)
+    {
+        SceneServices.Build();
+        Daylight.Build(250, 1000);
+        BuildAlwaysPresent(Plan, Looks);
+        var main = new SceneObject("Main camera") { Tag = Camera.MainTag };
+        main.Add(new Camera { fieldOfView = 60, farClip = 1100 });
+        main.Add(new CityFlyCamera());
+        var loader = main.Child("Region loader");
+        loader.Add(new SphereCollider { isTrigger = true, radius = LoaderRadius });
+        loader.Add(new RegionLoader { radius = LoaderRadius });
     }
 
     public static void Build(Scene scene)

@@ -5,13 +5,13 @@ using Xunit;
 
 namespace Kavrix.Tests.Content.City;
 
-/// <summary>The whole city scene in the game: its regions stream in round the camera, places and all.</summary>
+/// <summary>The whole city in the game: its regions stream in round a flying camera, places and all.</summary>
 public sealed class CitySceneTests
 {
     [Fact]
     public void Regions_near_the_camera_stream_in_with_their_places_and_far_ones_stay_coarse()
     {
-        using var game = TestGame.Start(CityScene.Name);
+        using var game = TestGame.Start(CityScene.TourName);
         var regions = game.FindAll<BuildSceneRegion>();
         Assert.Equal(CityPlan.RegionsAcross * CityPlan.RegionsAcross, regions.Count);
         game.Until(() => regions.Any(r => r.Status == RegionStatus.Loaded), what: "a region loaded");
