@@ -21,9 +21,11 @@ public static class PlaceObjects
         lot.Solid(new Vector3(p.LotSize.X, PlaceMeshes.LotTop, p.LotSize.Y));
         foreach (var part in p.Parts)
         {
-            // Houses are solid through the building kit; the rest of what a car can hit is made solid here.
-            if (part.Kind == PlacePartKind.Building || !part.Blocks) continue;
-            root.Child(part.Kind.ToString()).At(part.Centre.X, PlaceMeshes.LotTop + part.Size.Y / 2, part.Centre.Y)
+            // Houses are solid through the building kit; the rest is made solid here, canopies too: a car passes
+            // under them, but a following camera must not rise through one.
+            if (part.Kind == PlacePartKind.Building) continue;
+            root.Child(part.Kind.ToString())
+                .At(part.Centre.X, PlaceMeshes.LotTop + part.Base + part.Size.Y / 2, part.Centre.Y)
                 .Turned(part.Yaw).Solid(part.Size);
         }
         if (p.WashBay is { } bay) WashGantry.Build(root, bay, looks.Props);
