@@ -49,6 +49,24 @@ public static class CityServices
                 break;
         }
         if (place.ParkingSlots.Count > 0) Parking(placeRoot, place);
+        if (place.Kind == PlaceKind.ImpoundLot) Impounded(placeRoot, place);
+    }
+
+    /// <summary>Every third slot of the impound lot holds a civilian car, parked with its engine off.</summary>
+    private static void Impounded(SceneObject parent, CityPlace place)
+    {
+        var models = CarModels.Civilians();
+        CarSetup[] setups = [CarSetups.Hatchback, CarSetups.Estate, CarSetups.Van];
+        for (var i = 1; i < place.ParkingSlots.Count; i += 3)
+        {
+            var slot = place.ParkingSlots[i];
+            var kind = i / 3 % models.Count;
+            var car = PhysicalCarBuilder.Build(models[kind], setups[kind], slot.World(PlaceMeshes.LotTop), slot.Heading);
+            car.Root.Transform.SetParent(parent.Transform);
+            car.Controller.StopEngine();
+            car.Controller.Enabled = false;
+            car.Audio.Enabled = false;
+        }
     }
 
     /// <summary>
