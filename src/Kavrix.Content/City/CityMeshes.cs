@@ -87,13 +87,7 @@ public static class CityMeshes
 
     private static void Road(CityPlan plan, RoadEdge e, Dictionary<int, int> degree, int rx, int rz, RegionMeshes m)
     {
-        var a = plan.NodePosition(e.From);
-        var b = plan.NodePosition(e.To);
-        var length = Vector2.Distance(a, b);
-        var along = (b - a) / length;
-        var right = new Vector2(along.Y, -along.X);
-        var clearA = Clearance(plan, e.From, e.Id, degree);
-        var clearB = Clearance(plan, e.To, e.Id, degree);
+        var (a, along, right, length, clearA, clearB) = Stretch.Of(plan, e, degree);
         var pieces = Math.Max(1, (int)MathF.Ceiling(length / PieceLength));
         var half = e.Width / 2;
         for (var i = 0; i < pieces; i++)
@@ -142,13 +136,7 @@ public static class CityMeshes
         var degree = Degrees(plan);
         foreach (var e in plan.Edges)
         {
-            var a = plan.NodePosition(e.From);
-            var b = plan.NodePosition(e.To);
-            var length = Vector2.Distance(a, b);
-            var along = (b - a) / length;
-            var right = new Vector2(along.Y, -along.X);
-            var clearA = Clearance(plan, e.From, e.Id, degree);
-            var clearB = Clearance(plan, e.To, e.Id, degree);
+            var (a, along, right, length, clearA, clearB) = Stretch.Of(plan, e, degree);
             var w0 = clearA > 0 ? clearA : -0.5f;
             var w1 = clearB > 0 ? length - clearB : length + 0.5f;
             if (w1 <= w0) continue;
@@ -158,6 +146,23 @@ public static class CityMeshes
                 var mid = a + along * ((w0 + w1) / 2) + right * (side * (e.Width / 2 + e.Pavement / 2));
                 yield return (new Vector3(mid.X, PavementTop / 2, mid.Y), yaw, new Vector3(e.Pavement, PavementTop, w1 - w0));
             }
+        }
+    }
+
+    /// <summary>
+    /// A road edge laid out for drawing: its start, the unit directions along it and to its right, its length, and
+    /// how far from each end the junctions keep clear.
+    /// </summary>
+    private readonly record struct Stretch(Vector2 A, Vector2 Along, Vector2 Right, float Length, float ClearA, float ClearB)
+    {
+        public static Stretch Of(CityPlan plan, RoadEdge e, Dictionary<int, int> degree)
+        {
+            var a = plan.NodePosition(e.From);
+            var b = plan.NodePosition(e.To);
+            var length = Vector2.Distance(a, b);
+            var along = (b - a) / length;
+            return new Stretch(a, along, new Vector2(along.Y, -along.X), length,
+                Clearance(plan, e.From, e.Id, degree), Clearance(plan, e.To, e.Id, degree));
         }
     }
 
