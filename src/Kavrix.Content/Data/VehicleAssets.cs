@@ -1,5 +1,7 @@
 using Kavrix.Engine;
+using Kavrix.InteractionSystem;
 using Kavrix.QuickDatabase;
+using Kavrix.SOArchitecture;
 using Kavrix.Vehicle;
 using Kavrix.Vehicle.DirtSystem;
 using Kavrix.Vehicle.FuelSystem;
@@ -55,6 +57,12 @@ public sealed class VehicleAssets
     public VehicleData PatrolSedan { get; } = PlayerCars.Entry("patrol-sedan");
     public VehicleData Suv { get; } = PlayerCars.Entry("suv");
     public VehicleData Interceptor { get; } = PlayerCars.Entry("interceptor");
+
+    /// <summary>The car the player drives, for the scenes that must reach it.</summary>
+    public ObjectReferenceSO PlayerDrivable { get; } = new() { name = "PlayerDrivableVehicle" };
+
+    /// <summary>What the player on foot gets into.</summary>
+    public InteractableObjectData Vehicle { get; } = new() { name = "Vehicle" };
 
     /// <summary>The wash is free.</summary>
     public WashAreaSettings Wash { get; } = new() { name = "WashAreaSettings", WashPrice = 0 };

@@ -80,6 +80,8 @@ public static class PlayerCars
             cameraGroup = cameras,
         });
         root.Add(new DetectableDrivableVehicle { vehicle = drive });
+        root.Add(new InteractableDrivableVehicle { vehicle = drive, InteractableObjectData = vehicles.Vehicle });
+        root.Add(new DrivableVehicleRefRegister { main = drive, referenceSO = vehicles.PlayerDrivable });
         root.Add(new VehicleExitPointContainer { exitPoints = [car.LeftExit, car.RightExit] });
 
         var fuel = root.Add(new PhysicsFuelModule
