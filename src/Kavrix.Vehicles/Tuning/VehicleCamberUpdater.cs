@@ -10,7 +10,7 @@ public sealed class VehicleCamberUpdater : TuningUpdater
     public WheelController[] wheels = [];
 
     /// <summary>Degrees either way beyond which no option leans a wheel, so that every car stays drivable.</summary>
-    public float maxAngle = 8;
+    public float maxAngle = 5;
 
     public VehicleCamberData CamberData => camberData;
 

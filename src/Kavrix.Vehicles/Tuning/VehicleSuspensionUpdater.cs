@@ -16,7 +16,7 @@ public sealed class VehicleSuspensionUpdater : TuningUpdater
     /// Share of a wheel's travel that the adjustment may take either way: lower, and the body would meet the road
     /// over a bump; higher, and it would stand tall enough to roll.
     /// </summary>
-    public float maxTravelShare = 0.5f;
+    public float maxTravelShare = 0.2f;
 
     private readonly Dictionary<WheelController, float> wheelPosDict = [];
 

@@ -11,10 +11,10 @@ public sealed class VehicleTireUpdater : TuningUpdater
     public WheelController[] rearWheels = [];
 
     /// <summary>Grip no tyre goes below, so that a car still steers and stops.</summary>
-    public float minGrip = 0.6f;
+    public float minGrip = 0.8f;
 
     /// <summary>Grip no tyre goes above, so that a car slides before it rolls.</summary>
-    public float maxGrip = 1.25f;
+    public float maxGrip = 1.1f;
 
     public VehicleTireData TireData => tireData;
 

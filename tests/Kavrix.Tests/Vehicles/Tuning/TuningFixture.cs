@@ -42,5 +42,11 @@ internal sealed class TuningFixture
         })],
     };
 
-    public static void Fit(TuningOption option) => option.selectData.Select();
+    /// <summary>Fits one option of a list, as a save holding that choice alone would.</summary>
+    public static void Fit<T>(T[] options, int index) where T : TuningOption
+    {
+        for (var i = 0; i < options.Length; i++)
+            if (i != index) options[i].selectData.Deselect();
+        options[index].selectData.Select();
+    }
 }

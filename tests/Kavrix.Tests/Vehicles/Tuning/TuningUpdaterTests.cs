@@ -48,14 +48,14 @@ public class TuningUpdaterTests
         Assert.Equal(Color.Black, neighbour.material!.color);
         Assert.False(paints.Colors[0].selectData.IsSelected());
 
-        TuningFixture.Fit(paints.Colors[2]);
+        TuningFixture.Fit(paints.Colors, 2);
         Assert.Equal((Blue, Blue), (body.material.color, rims.color));
         Assert.Same(updater.ColorData, paints);
 
         // Once gone, the updater leaves the car alone.
         updater.sceneObject.Destroy();
         EngineFixture.Frames(1);
-        TuningFixture.Fit(paints.Colors[1]);
+        TuningFixture.Fit(paints.Colors, 1);
         Assert.Equal(Blue, rims.color);
     }
 
@@ -78,17 +78,17 @@ public class TuningUpdaterTests
             car.Add(new VehicleSuspensionUpdater { suspensionData = heights, wheels = [left, right] });
         });
         Assert.Equal((0, 0), (left.camber, right.camber));
-        TuningFixture.Fit(cambers.Cambers[1]);
+        TuningFixture.Fit(cambers.Cambers, 1);
         Assert.Equal((-3, -3), (left.camber, right.camber));
-        TuningFixture.Fit(cambers.Cambers[2]);
+        TuningFixture.Fit(cambers.Cambers, 2);
         Assert.Equal((1.5f, 1.5f, 1f), (left.camber, right.camber, spare.camber));
 
-        TuningFixture.Fit(heights.Suspensions[1]);
-        TuningFixture.Fit(heights.Suspensions[2]);
+        TuningFixture.Fit(heights.Suspensions, 1);
+        TuningFixture.Fit(heights.Suspensions, 2);
         Assert.Equal(0.28f, left.transform.LocalPosition.Y, 5);
         Assert.Equal(0.30f, right.transform.LocalPosition.Y, 5);
         Assert.Equal(new Vector3(-0.8f, 0, 1.3f), left.transform.LocalPosition with { Y = 0 });
-        TuningFixture.Fit(heights.Suspensions[0]);
+        TuningFixture.Fit(heights.Suspensions, 0);
         Assert.Equal(0.3f, left.transform.LocalPosition.Y, 5);
     }
 
@@ -103,7 +103,7 @@ public class TuningUpdaterTests
     public void Tyres_give_front_and_rear_their_own_grip_and_leave_other_wheels_alone()
     {
         var tuning = new TuningFixture();
-        var tyres = tuning.Tires((1, 1, 1, 1), (1.1f, 1.2f, 0.9f, 0.8f));
+        var tyres = tuning.Tires((1, 1, 1, 1), (1.05f, 1.1f, 0.9f, 0.85f));
         WheelController front = null!;
         WheelController rear = null!;
         WheelController spare = null!;
@@ -115,9 +115,9 @@ public class TuningUpdaterTests
             spare = car.Child("Spare").Add(new WheelController { lateralGrip = 0.7f, longitudinalGrip = 0.75f });
             car.Add(new VehicleTireUpdater { tireData = tyres, frontWheels = [front], rearWheels = [rear] });
         });
-        TuningFixture.Fit(tyres.Tires[1]);
-        Assert.Equal((1.1f, 1.2f), (front.longitudinalGrip, front.lateralGrip));
-        Assert.Equal((0.9f, 0.8f), (rear.longitudinalGrip, rear.lateralGrip));
+        TuningFixture.Fit(tyres.Tires, 1);
+        Assert.Equal((1.05f, 1.1f), (front.longitudinalGrip, front.lateralGrip));
+        Assert.Equal((0.9f, 0.85f), (rear.longitudinalGrip, rear.lateralGrip));
         Assert.Equal((0.75f, 0.7f), (spare.longitudinalGrip, spare.lateralGrip));
     }
 
