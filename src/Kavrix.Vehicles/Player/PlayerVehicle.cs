@@ -1,5 +1,6 @@
 using Kavrix.Engine;
 using Kavrix.Vehicle;
+using Kavrix.Vehicle.Tuning;
 
 namespace Kavrix.Player;
 
@@ -25,13 +26,12 @@ public sealed class PlayerVehicle : Component
 
     public VehicleOrbitCamera? VehicleCamera { get; init; }
 
-    // The tuning updaters come with the tuning shops; until then they stay empty.
-    public Component? BodyColorUpdater { get; init; }
-    public Component? RimColorUpdater { get; init; }
-    public Component? CaliperColorUpdater { get; init; }
-    public Component? CamberUpdater { get; init; }
-    public Component? SuspensionUpdater { get; init; }
-    public Component? TireUpdater { get; init; }
+    public VehicleColorUpdater? BodyColorUpdater { get; init; }
+    public VehicleColorUpdater? RimColorUpdater { get; init; }
+    public VehicleColorUpdater? CaliperColorUpdater { get; init; }
+    public VehicleCamberUpdater? CamberUpdater { get; init; }
+    public VehicleSuspensionUpdater? SuspensionUpdater { get; init; }
+    public VehicleTireUpdater? TireUpdater { get; init; }
 
     protected override void OnCreate() => ChangeActiveVehicle(this);
 
