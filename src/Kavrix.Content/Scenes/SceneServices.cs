@@ -26,6 +26,7 @@ public static class SceneServices
         {
             dataObjects = [.. assets.Saved, .. audio.SavedData, .. EconomyAssets.Current.Saved,
             .. AdAssets.Current.Saved, .. VehicleAssets.Current.Saved,
+            .. TuningAssets.Current.Saved,
         ]
         });
         // Cleared, or the frame-rate setting would do nothing.

@@ -11,13 +11,14 @@ using Kavrix.Vehicle.FuelSystem;
 using Kavrix.Vehicle.LicensePlateSystem;
 using Kavrix.Vehicle.ParkingSystem;
 using Kavrix.Vehicle.PhysicsAdapters;
+using Kavrix.Vehicle.Tuning;
 using Kavrix.WorldStreamer;
 
 namespace Kavrix.Content;
 
 /// <summary>
 /// The player's three police cars as catalogue entries: a light preview for menus and the drivable car with every
-/// rule of the game on it (driving, fuel, dirt, damage, plate, siren, parking, transport, streaming, camera).
+/// rule of the game on it (driving, fuel, dirt, damage, plate, siren, parking, transport, streaming, camera, tuning).
 /// </summary>
 public static class PlayerCars
 {
@@ -117,7 +118,31 @@ public static class PlayerCars
         loader.Add(new SphereCollider { isTrigger = true, radius = LoaderRadius });
         var regions = loader.Add(new RegionLoader { radius = LoaderRadius });
         root.Add(new TransportablePlayerVehicle { payType = money, regionLoader = regions });
-        root.Add(new PlayerVehicle { VehicleCamera = cameras.GetComponentInChildren<VehicleOrbitCamera>() });
+        var tuning = TuningAssets.Current;
+        var wheels = car.Wheels;
+        root.Add(new PlayerVehicle
+        {
+            VehicleCamera = cameras.GetComponentInChildren<VehicleOrbitCamera>(),
+            BodyColorUpdater = root.Add(new VehicleColorUpdater
+            {
+                colorData = tuning.BodyPaints,
+                renderers = [new RendererData { renderer = car.BodyRenderer }],
+            }),
+            RimColorUpdater = root.Add(new VehicleColorUpdater { colorData = tuning.RimPaints, materials = [car.Look.rimPaint] }),
+            CaliperColorUpdater = root.Add(new VehicleColorUpdater
+            {
+                colorData = tuning.CaliperPaints,
+                materials = [car.Look.caliperPaint],
+            }),
+            CamberUpdater = root.Add(new VehicleCamberUpdater { camberData = tuning.Cambers, wheels = wheels }),
+            SuspensionUpdater = root.Add(new VehicleSuspensionUpdater { suspensionData = tuning.RideHeights, wheels = wheels }),
+            TireUpdater = root.Add(new VehicleTireUpdater
+            {
+                tireData = tuning.Tyres,
+                frontWheels = [wheels[0], wheels[1]],
+                rearWheels = [wheels[2], wheels[3]],
+            }),
+        });
         root.AllOnLayer(Layer);
     }
 

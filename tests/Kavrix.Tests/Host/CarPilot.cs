@@ -70,7 +70,12 @@ public sealed class CarPilot(TestGame game, Func<VehicleController> car)
         foreach (var key in Keys) Set(key, false);
     }
 
-    private void Follow(IReadOnlyList<Vector2> route, float stopWithin, float withinSeconds, bool slowAtEnd = true)
+    /// <summary>Drives straight at a point and stops there; false, with every key let go, if it takes too long.</summary>
+    public bool TryDriveStraightTo(Vector2 target, float stopWithin = 2, float withinSeconds = 20) =>
+        Follow([target], stopWithin, withinSeconds, failOnTimeout: false);
+
+    private bool Follow(IReadOnlyList<Vector2> route, float stopWithin, float withinSeconds, bool slowAtEnd = true,
+        bool failOnTimeout = true)
     {
         var frames = (int)(withinSeconds / TestGame.FrameSeconds);
         var points = new List<Vector2>(route.Count + 1) { Here() };
@@ -90,7 +95,7 @@ public sealed class CarPilot(TestGame game, Func<VehicleController> car)
             if (segment == points.Count - 2 && (toGoal < stopWithin || passed && toGoal < 2 * stopWithin))
             {
                 Stop();
-                return;
+                return true;
             }
             var speed = controller.Speed;
             var aim = Ahead(points, segment, here, 5 + 0.5f * MathF.Max(speed, 0));
@@ -129,7 +134,9 @@ public sealed class CarPilot(TestGame game, Func<VehicleController> car)
             Watch?.Invoke();
         }
         ReleaseAll();
-        Assert.Fail($"The car did not reach {route[^1]} within {withinSeconds} s; it is at {Position}.");
+        if (failOnTimeout) Assert.Fail($"The car did not reach {route[^1]} within {withinSeconds} s; it is at {Position}.");
+        Stop();
+        return false;
     }
 
     private Vector2 Here()

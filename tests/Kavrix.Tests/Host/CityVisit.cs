@@ -87,7 +87,7 @@ public sealed class CityVisit(TestGame game)
         pilot.DriveStraightTo(bay.Position - bay.Forward * runUp, stopWithin: 2);
         for (var attempt = 0; attempt < 4; attempt++)
         {
-            pilot.DriveStraightTo(bay.Position, stopWithin: 1);
+            pilot.TryDriveStraightTo(bay.Position, stopWithin: 1);
             Game.Frames(10);
             if (taken()) return;
             BackOut(1.6f);
