@@ -29,6 +29,7 @@ public sealed class HandlingCase : IBenchCase
             ("top_speed_kmh", TopSpeed()),
             ("braking_100_m", Braking()),
             ("skidpad_g", Skidpad()),
+            ("skidpad_best_tyres_g", Skidpad(TuningAssets.RaceGrip)),
             ("rest_speed_mps", Math.Max(Rest(handbrake: false), Rest(handbrake: true))),
             ("slope_drift_m", Math.Max(SlopeDrift(across: false), SlopeDrift(across: true))),
         };
@@ -125,12 +126,23 @@ public sealed class HandlingCase : IBenchCase
     }
 
     /// <summary>The best steady sideways acceleration, in g, at full lock over a range of speeds.</summary>
-    private static double Skidpad()
+    private static double Skidpad((float Front, float Rear)? tyres = null)
     {
         var best = 0.0;
         foreach (var kmh in new[] { 40f, 60f, 80f, 100f, 130f })
         {
-            Start(() => car = Sedan(Vector3.Zero));
+            Start(() =>
+            {
+                car = Sedan(Vector3.Zero);
+                if (tyres is not { } grip) return;
+                var wheels = PhysicalCarBuilder.PartsOf(car.sceneObject).Wheels;
+                for (var i = 0; i < wheels.Length; i++)
+                {
+                    var g = i < 2 ? grip.Front : grip.Rear;
+                    wheels[i].longitudinalGrip = grip.Front;
+                    wheels[i].lateralGrip = g;
+                }
+            });
             Steps(2);
             Cruise(kmh, 20);
             car.Steering = 1;

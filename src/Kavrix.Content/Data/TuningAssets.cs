@@ -13,6 +13,11 @@ namespace Kavrix.Content;
 /// </summary>
 public sealed class TuningAssets
 {
+    /// <summary>Grip of each kind of tyre, at the front and at the rear.</summary>
+    public static readonly (float Front, float Rear) StandardGrip = (1f, 1.05f);
+    public static readonly (float Front, float Rear) SportGrip = (1.04f, 1.08f);
+    public static readonly (float Front, float Rear) RaceGrip = (1.08f, 1.1f);
+
     private static TuningAssets? current;
 
     static TuningAssets() => Statics.OnReset(() => current = null);
@@ -82,16 +87,16 @@ public sealed class TuningAssets
             Tires =
             [
                 .. Options("tyre",
-                        [("standard", (1f, 1.05f), 0), ("sport", (1.04f, 1.08f), 600), ("race", (1.08f, 1.1f), 1200)])
+                        [("standard", StandardGrip, 0), ("sport", SportGrip, 600), ("race", RaceGrip, 1200)])
                     .Select(o => new VehicleTireData.TireModel
                     {
                         selectData = o.Select,
                         purchaseData = o.Purchase,
                         purchaser = o.Purchaser,
-                        frontLongitudinalGrip = o.Value.Item1,
-                        frontLateralGrip = o.Value.Item1,
-                        rearLongitudinalGrip = o.Value.Item1,
-                        rearLateralGrip = o.Value.Item2,
+                        frontLongitudinalGrip = o.Value.Front,
+                        frontLateralGrip = o.Value.Front,
+                        rearLongitudinalGrip = o.Value.Front,
+                        rearLateralGrip = o.Value.Rear,
                     }),
             ],
         };
