@@ -31,7 +31,7 @@ public static class CityServices
 
     /// <summary>Metres above the bay the marker floats at, and its width.</summary>
     private const float MarkerHeight = 3.2f;
-    private const float MarkerSize = 0.9f;
+    private const float MarkerSize = 0.7f;
 
     public static void Place(SceneObject placeRoot, CityPlace place, CityPlan plan)
     {
