@@ -57,6 +57,21 @@ public class ScreenTextTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void The_world_screens_read_whole(int width, int height, string language)
+    {
+        using var game = TestGame.Start(CityScene.Name);
+        Screen.Resize(width, height);
+        Localization.SelectedLocale = Localization.GetLocale(language);
+        MainMenuPlaythrough.MenuReady(game);
+        Check(game, "driving in the city");
+        var pause = UIPauseMenu.Instance!.menu!;
+        pause.Show();
+        game.Until(() => !pause.IsAnimating);
+        Check(game, "pause menu");
+    }
+
     [Fact]
     public void Every_text_has_both_languages()
     {
