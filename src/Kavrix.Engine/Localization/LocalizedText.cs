@@ -17,6 +17,17 @@ public sealed class LocalizedText : Component
     /// <summary>Hands the current text to the listeners again.</summary>
     public void Refresh() => Apply(Text);
 
+    /// <summary>Binds another string; while enabled the label follows it from now on and shows it at once.</summary>
+    public void SetText(LocalizedString value)
+    {
+        var listening = IsActiveAndEnabled;
+        if (listening) text.StringChanged -= Apply;
+        text = value;
+        if (!listening) return;
+        text.StringChanged += Apply;
+        Refresh();
+    }
+
     protected override void OnEnable()
     {
         text.StringChanged += Apply;

@@ -1,0 +1,6 @@
+using Kavrix.OndrelKit;
+
+namespace Kavrix.OndrelVehicle;
+
+/// <summary>The car shop panel.</summary>
+public sealed class UIVehicleShop : UIShopPanel<UIVehicleShop>;
