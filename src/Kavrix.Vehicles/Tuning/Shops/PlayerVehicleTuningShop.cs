@@ -2,7 +2,9 @@ using Kavrix.Engine;
 using Kavrix.KavGUI;
 using Kavrix.Player;
 
-namespace Kavrix.Vehicle.Tuning;
+using Kavrix.Vehicle.Tuning;
+
+namespace _Project.Scripts.Vehicle.Tuning;
 
 /// <summary>
 /// Fills a tuning shop screen, each time it starts to show, with the options of the player's current car. The

@@ -1,7 +1,9 @@
 using System.Globalization;
 using Kavrix.Engine;
 
-namespace Kavrix.Vehicle.Tuning;
+using Kavrix.Vehicle.Tuning;
+
+namespace _Project.Scripts.Vehicle.Tuning;
 
 /// <summary>A camber option, shown as its angle.</summary>
 public sealed class UICamberBox : UITuningBox

@@ -1,6 +1,8 @@
 using Kavrix.Engine;
 
-namespace Kavrix.Vehicle.Tuning;
+using Kavrix.Vehicle.Tuning;
+
+namespace _Project.Scripts.Vehicle.Tuning;
 
 /// <summary>A paint option, shown as a swatch of its colour.</summary>
 public sealed class UIColorBox : UITuningBox

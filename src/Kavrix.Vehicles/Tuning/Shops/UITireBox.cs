@@ -1,6 +1,8 @@
 using Kavrix.Engine;
 
-namespace Kavrix.Vehicle.Tuning;
+using Kavrix.Vehicle.Tuning;
+
+namespace _Project.Scripts.Vehicle.Tuning;
 
 /// <summary>A tyre option, shown by its name.</summary>
 public sealed class UITireBox : UITuningBox

@@ -2,7 +2,9 @@ using Kavrix.Engine;
 using Kavrix.PurchaseSystem;
 using Kavrix.SelectionSystem;
 
-namespace Kavrix.Vehicle.Tuning;
+using Kavrix.Vehicle.Tuning;
+
+namespace _Project.Scripts.Vehicle.Tuning;
 
 /// <summary>One option in a tuning shop: what it is, a selection box that fits it and a purchase box that buys it.</summary>
 public abstract class UITuningBox : Component

@@ -1,6 +1,8 @@
 using Kavrix.Engine;
 
-namespace Kavrix.Vehicle.Tuning;
+using Kavrix.Vehicle.Tuning;
+
+namespace _Project.Scripts.Vehicle.Tuning;
 
 /// <summary>
 /// The list of a tuning shop: one box per option, cloned from a hidden template into the content rectangle in the

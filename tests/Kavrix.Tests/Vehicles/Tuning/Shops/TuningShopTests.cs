@@ -1,4 +1,5 @@
 using System.Globalization;
+using _Project.Scripts.Vehicle.Tuning;
 using Kavrix.Engine;
 using Kavrix.KavGUI;
 using Kavrix.MoneySystem;
