@@ -1,7 +1,6 @@
 using Kavrix.Engine;
 using Kavrix.KavGUI;
 using Kavrix.Player;
-
 using Kavrix.Vehicle.Tuning;
 
 namespace _Project.Scripts.Vehicle.Tuning;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Kavrix.Engine;
-
 using Kavrix.Vehicle.Tuning;
 
 namespace _Project.Scripts.Vehicle.Tuning;

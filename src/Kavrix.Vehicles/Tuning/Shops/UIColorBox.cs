@@ -1,5 +1,4 @@
 using Kavrix.Engine;
-
 using Kavrix.Vehicle.Tuning;
 
 namespace _Project.Scripts.Vehicle.Tuning;

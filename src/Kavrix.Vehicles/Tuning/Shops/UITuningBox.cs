@@ -1,7 +1,6 @@
 using Kavrix.Engine;
 using Kavrix.PurchaseSystem;
 using Kavrix.SelectionSystem;
-
 using Kavrix.Vehicle.Tuning;
 
 namespace _Project.Scripts.Vehicle.Tuning;
