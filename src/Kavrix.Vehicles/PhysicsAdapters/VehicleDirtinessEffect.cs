@@ -31,7 +31,7 @@ public sealed class VehicleDirtinessEffect : Component
     {
         dissolveId = DissolveParameter;
         // Every car gets its own copy of the body material, so that one car's dirt does not show on another.
-        if (vehicleBodyMesh.material != null) vehicleBodyMesh.material = vehicleBodyMesh.material.Clone();
+        vehicleBodyMesh.OwnMaterial();
     }
 
     protected override void OnFrame()

@@ -11,8 +11,6 @@ public sealed class RendererData
 
     public required MeshRenderer renderer;
 
-    private Material? own;
-
     /// <summary>
     /// The renderer's own copy of the material in the slot, made on first use, so that other objects drawn with
     /// the same material keep their colour.
@@ -21,9 +19,7 @@ public sealed class RendererData
     {
         if (material != 0)
             throw new InvalidOperationException($"{renderer.sceneObject.Name} has no material slot {material}.");
-        var current = renderer.material ??
-                      throw new InvalidOperationException($"{renderer.sceneObject.Name} has no material to paint.");
-        if (!ReferenceEquals(current, own)) renderer.material = own = current.Clone();
-        return own;
+        return renderer.OwnMaterial() ??
+               throw new InvalidOperationException($"{renderer.sceneObject.Name} has no material to paint.");
     }
 }

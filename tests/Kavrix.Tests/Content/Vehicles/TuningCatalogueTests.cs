@@ -51,6 +51,11 @@ public class TuningCatalogueTests
         {
             var tuning = TuningAssets.Current;
             Assert.Equal(tuning.BodyPaints.Colors[3].color, visit.Car.sceneObject.Find("Model/Body")!.GetComponent<MeshRenderer>()!.material!.color);
+            // The paint and the dirt film are on one and the same copy of the body's material.
+            var look = PhysicalCarBuilder.PartsOf(visit.Car.sceneObject).Look;
+            Assert.Equal(tuning.BodyPaints.Colors[3].color, look.bodyPaint.color);
+            visit.Game.Seconds(2);
+            Assert.Equal(CarLook.CleanDissolve, look.bodyPaint.GetFloat(CarLook.DissolveProperty), 0.02f);
             var wheels = new List<WheelController>();
             visit.Car.sceneObject.GetComponentsInChildren(wheels);
             Assert.All(wheels, w => Assert.True(w.lateralGrip >= 1.08f, "the race tyres grip"));
