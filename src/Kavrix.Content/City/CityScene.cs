@@ -59,31 +59,40 @@ public static class CityScene
 
     public static void BuildTour(Scene scene)
     {
-        SceneServices.Build();
-        Daylight.Build(250, 1000);
-        BuildAlwaysPresent(Plan, Looks);
-        var main = new SceneObject("Main camera") { Tag = Camera.MainTag };
-        main.Add(new Camera { fieldOfView = 60, farClip = 1100 });
+        var main = Open();
         main.Add(new CityFlyCamera());
-        var loader = main.Child("Region loader");
-        loader.Add(new SphereCollider { isTrigger = true, radius = LoaderRadius });
-        loader.Add(new RegionLoader { radius = LoaderRadius });
+        StreamsAround(main);
     }
 
     public static void Build(Scene scene)
     {
-        SceneServices.Build();
+        var main = Open();
+        main.Add(new CameraBrain());
         SceneServices.Music(GameAudio.Current.CityMusic);
-        Daylight.Build(250, 1000);
-        BuildAlwaysPresent(Plan, Looks);
         var world = new SceneObject("World");
         var controls = GameControls.Open(world);
         world.Add(new DrivableVehicleManager());
-        var main = new SceneObject("Main camera") { Tag = Camera.MainTag };
-        main.Add(new Camera { fieldOfView = 60, farClip = 1100 });
-        main.Add(new CameraBrain());
         PlayerCar(world);
         WorldScreens.Build(controls);
+    }
+
+    /// <summary>What every view of the city starts with: its services, the sun, all that is always there, a camera.</summary>
+    private static SceneObject Open()
+    {
+        SceneServices.Build();
+        Daylight.Build(250, 1000);
+        BuildAlwaysPresent(Plan, Looks);
+        var main = new SceneObject("Main camera") { Tag = Camera.MainTag };
+        main.Add(new Camera { fieldOfView = 60, farClip = 1100 });
+        return main;
+    }
+
+    /// <summary>Keeps the city's regions loaded round an object that moves through it.</summary>
+    public static RegionLoader StreamsAround(SceneObject mover)
+    {
+        var loader = mover.Child("Region loader");
+        loader.Add(new SphereCollider { isTrigger = true, radius = LoaderRadius });
+        return loader.Add(new RegionLoader { radius = LoaderRadius });
     }
 
     /// <summary>The player's car, spawned in the police station's first parking slot.</summary>

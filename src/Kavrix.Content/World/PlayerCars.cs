@@ -25,9 +25,6 @@ public static class PlayerCars
     /// <summary>The layer of the player's car, which its own camera looks through.</summary>
     public const int Layer = 9;
 
-    /// <summary>Metres round the car within which the city's regions are kept loaded.</summary>
-    public const float LoaderRadius = CityScene.LoaderRadius;
-
     /// <summary>The three cars, by name, with their models and set-ups.</summary>
     private static readonly (string Name, Func<CarModel> Model, CarSetup Setup)[] Cars =
     [
@@ -114,9 +111,7 @@ public static class PlayerCars
         if (car.SirenLights != null) root.Add(new PoliceSiren { lights = car.SirenLights, audioSource = car.SirenAudio });
         root.Add(new ParkableVehicle());
 
-        var loader = root.Child("Region loader");
-        loader.Add(new SphereCollider { isTrigger = true, radius = LoaderRadius });
-        var regions = loader.Add(new RegionLoader { radius = LoaderRadius });
+        var regions = CityScene.StreamsAround(root);
         root.Add(new TransportablePlayerVehicle { payType = money, regionLoader = regions });
         var tuning = TuningAssets.Current;
         var wheels = car.Wheels;
