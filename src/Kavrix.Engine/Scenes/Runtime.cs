@@ -78,14 +78,18 @@ internal static class Runtime
         foreach (var o in objects)
             foreach (var c in o.Components)
                 Validate(c);
-        // Only the topmost of the newly built objects start an activation walk: it covers their children.
+        // The topmost of the newly built objects are walked together, so that execution order holds across the
+        // whole build and not only within each root.
+        var list = RentList();
         foreach (var o in objects)
         {
             var parent = o.Transform.Parent;
             if (parent != null && !parent.SceneObject.Awake) continue;
             if (parent != null && Array.IndexOf(objects, parent.SceneObject) >= 0) continue;
-            if (o.ActiveInHierarchy && !o.IsDestroyed) Activate(o);
+            if (!o.IsDestroyed) CollectActive(o, list);
         }
+        Wake(list);
+        ReturnList(list);
     }
 
     public static void WakeAdded(Component component)
@@ -99,13 +103,18 @@ internal static class Runtime
     {
         var list = RentList();
         CollectActive(root, list);
+        Wake(list);
+        ReturnList(list);
+    }
+
+    private static void Wake(List<Component> list)
+    {
         SortByOrder(list);
         foreach (var c in list)
         {
             if (c.IsDestroyed || c.Owner == null || !c.sceneObject.ActiveInHierarchy) continue;
             CreateAndEnable(c);
         }
-        ReturnList(list);
     }
 
     /// <summary>Disables every live component under an object that has just become inactive.</summary>

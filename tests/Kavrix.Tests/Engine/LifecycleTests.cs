@@ -31,12 +31,16 @@ public class LifecycleTests
             var a = new SceneObject("A");
             a.Add(new Probe { label = "a" });
             a.Child("B").Add(new EarlyProbe { label = "b" });
+            // An early component under a later root still wakes before the first root's default ones.
+            new SceneObject("C").Add(new EarlyProbe { label = "c" });
             Assert.Empty(journal);
         });
-        Assert.Equal(["a.validate", "b.validate", "b.create", "b.enable", "a.create", "a.enable"], journal);
+        Assert.Equal(["a.validate", "b.validate", "c.validate", "b.create", "b.enable", "c.create", "c.enable",
+            "a.create", "a.enable"], journal);
         journal.Clear();
         EngineFixture.Frames(2);
-        Assert.Equal(["b.first", "a.first", "b.frame", "a.frame", "b.frame", "a.frame"], journal);
+        Assert.Equal(["b.first", "c.first", "a.first", "b.frame", "c.frame", "a.frame", "b.frame", "c.frame", "a.frame"],
+            journal);
     }
 
     [Fact]
