@@ -95,14 +95,14 @@ public static class CityScene
         return loader.Add(new RegionLoader { radius = LoaderRadius });
     }
 
-    /// <summary>The player's car, spawned in the police station's first parking slot.</summary>
+    /// <summary>The player's chosen car, spawned in the police station's first parking slot.</summary>
     private static void PlayerCar(SceneObject world)
     {
         var slot = Plan.Place(PlaceKind.PoliceStation).ParkingSlots[0];
         var spawner = world.Child("Player vehicle");
         spawner.Transform.SetPositionAndRotation(slot.World(PlaceMeshes.LotTop),
             Angles.FromEuler(0, slot.Heading, 0));
-        spawner.Add(new VehicleSpawner { spawnType = VehicleSpawner.SpawnType.Vehicle, vehicle = VehicleAssets.Current.PatrolSedan });
+        PlayerCarSpawners.Place(spawner, VehicleSpawner.SpawnType.Vehicle);
     }
 
     /// <summary>Ground, sea, borders, the hill, road colliders, region triggers and the coarse model.</summary>

@@ -76,6 +76,7 @@ public sealed class TuningAssets
                         purchaseData = o.Purchase,
                         purchaser = o.Purchaser,
                         heightAdjust = o.Value,
+                        suspensionName = Name(o.Select),
                     }),
             ],
         };
@@ -97,6 +98,7 @@ public sealed class TuningAssets
                         frontLateralGrip = o.Value.Front,
                         rearLongitudinalGrip = o.Value.Front,
                         rearLateralGrip = o.Value.Rear,
+                        tireName = Name(o.Select),
                     }),
             ],
         };
@@ -131,6 +133,9 @@ public sealed class TuningAssets
                 color = o.Value,
             }),
     ];
+
+    /// <summary>An option's name in the text table, under the option's own identifier.</summary>
+    private static LocalizedString Name(SelectableObject option) => new(GameTexts.Table, option.Identifier);
 
     /// <summary>An option's records: fitted and owned from the start when it is the first of its group.</summary>
     private IEnumerable<(SelectableObject Select, PurchasableObject Purchase, PurchaserObject Purchaser, T Value)>

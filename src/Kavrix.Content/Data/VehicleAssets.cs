@@ -1,5 +1,7 @@
 using Kavrix.Engine;
 using Kavrix.InteractionSystem;
+using Kavrix.PurchaseSystem;
+using Kavrix.SelectionSystem;
 using Kavrix.QuickDatabase;
 using Kavrix.SOArchitecture;
 using Kavrix.Vehicle;
@@ -58,6 +60,20 @@ public sealed class VehicleAssets
     public VehicleData Suv { get; } = PlayerCars.Entry("suv");
     public VehicleData Interceptor { get; } = PlayerCars.Entry("interceptor");
 
+    /// <summary>Prices of the cars beyond the first, which the player owns from the start.</summary>
+    public const float SuvPrice = 2500;
+    public const float InterceptorPrice = 4000;
+
+    /// <summary>The player's cars in the order the vehicle shop lists them; the first is owned and chosen at first.</summary>
+    public PlayerCarOffer[] Cars => cars ??=
+    [
+        Offer(PatrolSedan, 0),
+        Offer(Suv, SuvPrice),
+        Offer(Interceptor, InterceptorPrice),
+    ];
+
+    private PlayerCarOffer[]? cars;
+
     /// <summary>The car the player drives, for the scenes that must reach it.</summary>
     public ObjectReferenceSO PlayerDrivable { get; } = new() { name = "PlayerDrivableVehicle" };
 
@@ -66,6 +82,38 @@ public sealed class VehicleAssets
 
     /// <summary>The wash is free.</summary>
     public WashAreaSettings Wash { get; } = new() { name = "WashAreaSettings", WashPrice = 0 };
+
+    private static PlayerCarOffer Offer(VehicleData vehicle, float price)
+    {
+        var identifier = $"vehicle.{vehicle.name}";
+        var first = price == 0;
+        var purchase = new PurchasableObject
+        {
+            name = identifier,
+            database = EconomyAssets.Current.Purchases,
+            Identifier = identifier,
+            PurchaseOnInit = first,
+        };
+        return new PlayerCarOffer
+        {
+            Vehicle = vehicle,
+            NameKey = $"vehicles.{vehicle.name}",
+            Selection = new SelectableObject
+            {
+                name = identifier,
+                database = TuningAssets.Current.Selections,
+                Identifier = identifier,
+                SelectOnInit = first,
+            },
+            Purchase = purchase,
+            Purchaser = new PurchaserObject
+            {
+                name = identifier,
+                purchasableObject = purchase,
+                priceDatas = [new PurchasePriceData { MoneyType = EconomyAssets.Current.Dollar, Price = price }],
+            },
+        };
+    }
 
     /// <summary>Every data object the save store loads when a scene opens.</summary>
     public ScriptableDataObject[] Saved => [PlayerFuel, PlayerDirt, InputSettings];

@@ -16,7 +16,11 @@ public static class SceneServices
     /// <summary>The seconds a freshly opened scene stays behind the loading panel.</summary>
     public const float SettleSeconds = 0.5f;
 
-    public static void Build()
+    /// <summary>
+    /// Adds the services. The loading panel hides itself after the settling time unless the scene brings a loading
+    /// process that hides it once the scene is ready.
+    /// </summary>
+    public static void Build(bool hideAfterSettling = true)
     {
         var assets = GameAssets.Current;
         var audio = GameAudio.Current;
@@ -35,10 +39,10 @@ public static class SceneServices
         services.Add(new ResolutionManager { resolutionData = assets.RenderScale });
         services.Add(new LocalizationManager { settings = assets.Locales, database = assets.Language });
         audio.AddManagers();
-        LoadingPanel();
+        LoadingPanel(hideAfterSettling);
     }
 
-    private static void LoadingPanel()
+    private static void LoadingPanel(bool hideAfterSettling)
     {
         var canvas = Kit.Canvas("Loading canvas", order: 1000);
         var panel = Kit.Box(canvas, "Loading panel", Dock.Fill);
@@ -49,6 +53,7 @@ public static class SceneServices
         Kit.Label(centre, "loading", Theme.BodySize, Theme.TextSecondary, Alignment.MiddleCenter);
         var element = KitScreens.Screen(panel, startShown: true);
         var manager = canvas.Add(new UILoadingManager { LoadingPanel = element });
+        if (!hideAfterSettling) return;
         canvas.Add(new TimerBehaviour { duration = SettleSeconds, startOnAwake = true }).onTimeout +=
             () => manager.LoadingPanel.Hide();
     }

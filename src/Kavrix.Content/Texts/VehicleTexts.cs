@@ -40,6 +40,16 @@ public static class VehicleTexts
         ("controls.buttons", "Buttons", "Düğmeler"),
         ("controls.gradual", "Gradual", "Kademeli"),
         ("controls.button", "Button", "Düğme"),
+        ("vehicles.patrol-sedan", "Patrol sedan", "Devriye sedanı"),
+        ("vehicles.suv", "Patrol SUV", "Devriye SUV'si"),
+        ("vehicles.interceptor", "Interceptor", "Takip aracı"),
+        ("tuning.suspension.standard", "Standard", "Standart"),
+        ("tuning.suspension.sport", "Sport", "Spor"),
+        ("tuning.suspension.low", "Lowered", "Alçak"),
+        ("tuning.suspension.raised", "Raised", "Yüksek"),
+        ("tuning.tyre.standard", "Standard", "Standart"),
+        ("tuning.tyre.sport", "Sport", "Spor"),
+        ("tuning.tyre.race", "Race", "Yarış"),
     ];
 
     /// <summary>Adds the texts to the game's table; adding them again changes nothing.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using _Project.Scripts;
 using Kavrix.Engine;
+using Kavrix.OndrelKit;
 using Kavrix.Player;
 using Kavrix.Vehicle;
 using Kavrix.Vehicle.DamageSystem;
@@ -17,8 +18,9 @@ using Kavrix.WorldStreamer;
 namespace Kavrix.Content;
 
 /// <summary>
-/// The player's three police cars as catalogue entries: a light preview for menus and the drivable car with every
-/// rule of the game on it (driving, fuel, dirt, damage, plate, siren, parking, transport, streaming, camera, tuning).
+/// The player's three police cars as catalogue entries: the car on show in the menu and the garage, standing still
+/// with its tuning and orbit camera, and the drivable car with every rule of the game on it (driving, fuel, dirt,
+/// damage, plate, siren, parking, transport, streaming, camera, tuning).
 /// </summary>
 public static class PlayerCars
 {
@@ -45,7 +47,8 @@ public static class PlayerCars
     {
         foreach (var (name, model, setup) in Cars)
         {
-            Catalogue.Register(PreviewKey(name), () => CarShowpiece.Template(model()));
+            Catalogue.Register(PreviewKey(name),
+                () => new Template(setup.Name, root => Showcase(PhysicalCarBuilder.Assemble(root, model(), setup))));
             Catalogue.Register(VehicleKey(name),
                 () => new Template(setup.Name, root => Equip(PhysicalCarBuilder.Assemble(root, model(), setup))));
         }
@@ -78,6 +81,7 @@ public static class PlayerCars
             cameraGroup = cameras,
         });
         root.Add(new DetectableDrivableVehicle { vehicle = drive });
+        root.Add(new DetectablePlayerVehicle());
         root.Add(new InteractableDrivableVehicle { vehicle = drive, InteractableObjectData = vehicles.Vehicle });
         root.Add(new DrivableVehicleRefRegister { main = drive, referenceSO = vehicles.PlayerDrivable });
         root.Add(new VehicleExitPointContainer { exitPoints = [car.LeftExit, car.RightExit] });
@@ -113,6 +117,27 @@ public static class PlayerCars
 
         var regions = CityScene.StreamsAround(root);
         root.Add(new TransportablePlayerVehicle { payType = money, regionLoader = regions });
+        Tune(car, cameras);
+        root.AllOnLayer(Layer);
+    }
+
+    /// <summary>
+    /// Makes a built car the one on show: it stands with its handbrake on and takes no controls, wears its tuning
+    /// and is looked at through its orbit camera.
+    /// </summary>
+    public static void Showcase(PhysicalCar car)
+    {
+        car.Controller.collectInput = false;
+        car.Controller.Handbrake = 1;
+        car.Root.Add(new DetectablePlayerVehicle());
+        Tune(car, Cameras(car));
+        car.Root.AllOnLayer(Layer);
+    }
+
+    /// <summary>Marks the car as the player's and fits it with the updaters of every kind of tuning.</summary>
+    private static void Tune(PhysicalCar car, SceneObject cameras)
+    {
+        var root = car.Root;
         var tuning = TuningAssets.Current;
         var wheels = car.Wheels;
         root.Add(new PlayerVehicle
@@ -138,7 +163,6 @@ public static class PlayerCars
                 rearWheels = [wheels[2], wheels[3]],
             }),
         });
-        root.AllOnLayer(Layer);
     }
 
     /// <summary>The car's orbit camera behind it, turned by a drag over the view or the right stick, zoomed by the wheel.</summary>

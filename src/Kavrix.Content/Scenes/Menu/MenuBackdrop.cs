@@ -1,21 +1,43 @@
 using System.Numerics;
 using Kavrix.Engine;
 using Kavrix.Presentation;
+using Kavrix.Vehicle;
 
 namespace Kavrix.Content;
 
-/// <summary>The view behind the main menu: the harbour front in the late afternoon, the camera drifting slowly.</summary>
+/// <summary>
+/// The view behind the main menu: the harbour front in the late afternoon, the player's chosen car parked on the
+/// quay, and the camera drifting slowly; the vehicle shop's camera glides in close to the car.
+/// </summary>
 public static class MenuBackdrop
 {
-    public static void Build()
+    /// <summary>Where the car stands on the quay, and which way it faces.</summary>
+    public static readonly Vector3 CarSpot = new(11, 0, 5.5f);
+    public const float CarHeading = 235;
+
+    public static MenuStage Build()
     {
         Light();
         Sea();
         Quay();
         Town();
+        var spot = new SceneObject("Chosen car");
+        spot.Transform.SetPositionAndRotation(CarSpot, Angles.FromEuler(0, CarHeading, 0));
+        var cars = PlayerCarSpawners.Place(spot, VehicleSpawner.SpawnType.Preview);
+
         var camera = new SceneObject("Main camera") { Tag = Camera.MainTag };
         camera.Add(new Camera { fieldOfView = 50, farClip = 600 });
-        camera.Add(new CameraDrift { pivot = new Vector3(4, 0, 14), distance = 36, height = 7, centreYaw = 195 });
+        camera.Add(new CameraBrain { defaultBlend = new CameraBlendDefinition(CameraBlendStyle.EaseInOut, 1.2f) });
+        // Above the car's own orbit camera, which the menu does not use.
+        var drift = new SceneObject("Drifting view");
+        drift.Add(new VirtualCamera { priority = 25, fieldOfView = 50 });
+        drift.Add(new CameraDrift { pivot = new Vector3(4, 0, 14), distance = 36, height = 7, centreYaw = 195 });
+        var close = new SceneObject("Vehicle camera");
+        var eye = CarSpot + new Vector3(-6.2f, 1.9f, -4.4f);
+        close.Transform.SetPositionAndRotation(eye, Angles.LookRotation(CarSpot + new Vector3(1.6f, 0.7f, 0) - eye));
+        close.Add(new VirtualCamera { priority = 30, fieldOfView = 45 });
+        close.SetActive(false);
+        return new MenuStage { VehicleCamera = close, Cars = cars };
     }
 
     private static void Light()
@@ -114,4 +136,13 @@ public static class MenuBackdrop
         }
         kit.Place(new SceneObject("Town"), BuildingKit.FacadeMaterial(), BuildingKit.RoofMaterial());
     }
+}
+
+/// <summary>What the main menu's screens reach in its backdrop.</summary>
+public sealed record MenuStage
+{
+    /// <summary>The close view of the chosen car, off until the vehicle shop opens.</summary>
+    public required SceneObject VehicleCamera { get; init; }
+
+    public required VehicleSpawner[] Cars { get; init; }
 }
