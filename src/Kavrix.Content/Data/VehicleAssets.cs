@@ -1,8 +1,8 @@
 using Kavrix.Engine;
 using Kavrix.InteractionSystem;
 using Kavrix.PurchaseSystem;
-using Kavrix.SelectionSystem;
 using Kavrix.QuickDatabase;
+using Kavrix.SelectionSystem;
 using Kavrix.SOArchitecture;
 using Kavrix.Vehicle;
 using Kavrix.Vehicle.DirtSystem;
