@@ -4,8 +4,8 @@ using Kavrix.SelectionSystem;
 namespace Kavrix.Vehicle.Tuning;
 
 /// <summary>
-/// Fits one kind of tuning to the car: it keeps one option of its list selected, applies the fitted one when the
-/// car is created and again on every change of the list.
+/// Fits one kind of tuning to the car: it keeps exactly one option of its list selected, applies the fitted one
+/// when the car is created and again on every change of the list.
 /// </summary>
 public abstract class TuningUpdater : Component
 {
@@ -26,8 +26,12 @@ public abstract class TuningUpdater : Component
 
     protected override void OnCreate()
     {
-        limiter = new SelectionLimiter(Selectables);
+        var options = Selectables;
+        limiter = new SelectionLimiter(options);
         limiter.Initialize();
+        // A save with none selected (an older list, say) fits the first option, and says so, so that the car and
+        // its shop agree on what is fitted.
+        if (options.Length > 0 && !Array.Exists(options, o => o.IsSelected())) options[0].Select();
         Prepare();
         apply = Apply;
         Subscribe(apply);

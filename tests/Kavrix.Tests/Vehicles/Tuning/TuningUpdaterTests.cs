@@ -146,7 +146,8 @@ public class TuningUpdaterTests
             car.Add(new VehicleCamberUpdater { camberData = cambers, wheels = [wheel] });
         });
         Assert.Equal(-cambers.Cambers[fitted].angle, wheel.camber);
-        var selected = cambers.Cambers.Count(c => c.selectData.IsSelected());
-        Assert.Equal(saved.Any(s => s) ? 1 : 0, selected);
+        // The fitted option is also the one the shop shows as fitted, and the save now says so.
+        var selected = Enumerable.Range(0, cambers.Cambers.Length).Where(i => cambers.Cambers[i].selectData.IsSelected());
+        Assert.Equal([fitted], selected);
     }
 }
