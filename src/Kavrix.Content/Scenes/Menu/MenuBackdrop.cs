@@ -12,8 +12,11 @@ namespace Kavrix.Content;
 public static class MenuBackdrop
 {
     /// <summary>Where the car stands on the quay, and which way it faces.</summary>
-    public static readonly Vector3 CarSpot = new(11, 0, 5.5f);
-    public const float CarHeading = 235;
+    public static readonly Vector3 CarSpot = new(14, 0, 8.4f);
+    public const float CarHeading = 248;
+
+    /// <summary>Metres either side of the car along the promenade with no lamp or tree.</summary>
+    private const float ClearStretch = 5;
 
     public static MenuStage Build()
     {
@@ -31,7 +34,14 @@ public static class MenuBackdrop
         // Above the car's own orbit camera, which the menu does not use.
         var drift = new SceneObject("Drifting view");
         drift.Add(new VirtualCamera { priority = 25, fieldOfView = 50 });
-        drift.Add(new CameraDrift { pivot = new Vector3(4, 0, 14), distance = 36, height = 7, centreYaw = 195 });
+        drift.Add(new CameraDrift
+        {
+            pivot = new Vector3(10, 0, 11),
+            distance = 17,
+            height = 3.4f,
+            centreYaw = 202,
+            swingDegrees = 8,
+        });
         var close = new SceneObject("Vehicle camera");
         var eye = CarSpot + new Vector3(-6.2f, 1.9f, -4.4f);
         close.Transform.SetPositionAndRotation(eye, Angles.LookRotation(CarSpot + new Vector3(1.6f, 0.7f, 0) - eye));
@@ -72,8 +82,10 @@ public static class MenuBackdrop
             mainTexture = ProceduralTextures.Paving(Palette.Stone, Palette.StoneShade * 0.8f),
             textureScale = new Vector2(0.25f, 0.25f),
         };
+        // Solid, since the chosen car stands on it.
         new SceneObject("Quay").At(0, -0.5f, 40)
-            .With(MeshBuilder.CreateBox(new Vector3(600, 1, 80)), paving, castShadows: false);
+            .With(MeshBuilder.CreateBox(new Vector3(600, 1, 80)), paving, castShadows: false)
+            .Solid(new Vector3(600, 1, 80));
         var edge = new MeshBuilder().Box(new Vector3(600, 0.5f, 0.8f), Palette.StoneShade).ToMesh("Quay edge");
         new SceneObject("Quay edge").At(0, 0.05f, 0.4f).With(edge, new Material { name = "Stone" });
 
@@ -90,8 +102,9 @@ public static class MenuBackdrop
         var street = new SceneObject("Promenade");
         for (var x = -60; x <= 60; x += 12)
         {
-            street.Child("Lamp").At(x, 0, 2.2f).With(lamp, plain);
-            street.Child("Tree").At(x + 6, 0, 4.5f).With(tree, plain);
+            // The stretch in front of the parked car is kept clear, so that nothing stands between it and the view.
+            if (MathF.Abs(x - CarSpot.X) > ClearStretch) street.Child("Lamp").At(x, 0, 2.2f).With(lamp, plain);
+            if (MathF.Abs(x + 6 - CarSpot.X) > ClearStretch) street.Child("Tree").At(x + 6, 0, 4.5f).With(tree, plain);
         }
         var bench = new MeshBuilder()
             .At(new Vector3(0, 0.45f, 0)).Box(new Vector3(1.8f, 0.1f, 0.5f), Palette.Wood)
