@@ -7,6 +7,7 @@ public static class Program
     {
         ["engine"] = () => new EngineCase(),
         ["handling"] = () => new HandlingCase(),
+        ["navigation"] = () => new NavigationCase(),
     };
 
     public static int Main(string[] args)

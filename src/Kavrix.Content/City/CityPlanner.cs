@@ -7,6 +7,8 @@ namespace Kavrix.Content;
 internal sealed class CityPlanner(int seed)
 {
     private const float R = CityPlan.RingHalf;
+    /// <summary>How far before a lot's front the pavement is kept free of lamps, trees and signs.</summary>
+    private const float LotApproach = 6;
     private readonly Random rng = new(seed);
     private readonly List<CityPlace> places = [];
     private List<RoadNode> nodes = [];
@@ -427,6 +429,11 @@ internal sealed class CityPlanner(int seed)
         {
             var h = LotHalf(pl) + new Vector2(1);
             if (MathF.Abs(p.X - pl.Position.X) < h.X && MathF.Abs(p.Y - pl.Position.Y) < h.Y) return true;
+            // Nor on the pavement before a lot, where cars turn in.
+            var (along, inward) = pl.Axes;
+            var across = MathF.Abs(Vector2.Dot(p - pl.Position, along));
+            var before = -Vector2.Dot(p - pl.Position, inward) - pl.LotSize.Y / 2;
+            if (across < pl.LotSize.X / 2 + 1 && before > 0 && before < LotApproach) return true;
         }
         foreach (var e in edges)
         {

@@ -72,6 +72,7 @@ public static class CityScene
         var world = new SceneObject("World");
         var controls = GameControls.Open(world);
         world.Add(new DrivableVehicleManager());
+        world.Child("Car area outline").Add(new NavMeshGizmo { areaMask = CityNavigation.CarMask });
         PlayerCar(world);
         WorldScreens.Build(controls);
     }
@@ -82,6 +83,7 @@ public static class CityScene
         SceneServices.Build();
         Daylight.Build(250, 1000);
         BuildAlwaysPresent(Plan, Looks);
+        NavMesh.Active = CityNavigation.Of(Plan);
         var main = new SceneObject("Main camera") { Tag = Camera.MainTag };
         main.Add(new Camera { fieldOfView = 60, farClip = 1100 });
         return main;
