@@ -42,7 +42,7 @@ public sealed class WeaponCrosshair : Component
         else
         {
             hit = null;
-            AimPoint = ray.GetPoint(MissDistance);
+            AimPoint = mainCamera.transform.Position + ray.Direction * MissDistance;
         }
         Visualizer.Debug.DrawSphere(AimPoint, AimSphereRadius);
         transform.LookAt(AimPoint);
