@@ -11,11 +11,13 @@ internal sealed class GunRig
 
     public readonly SceneObject root;
     public readonly List<Bullet> fired = [];
-    public Gun gun = null!;
-    public GunMagazine magazine = null!;
-    public GunBarrel barrel = null!;
-    public GunBulletPusher pusher = null!;
-    public GunFireTrigger trigger = null!;
+    public readonly GunMagazine magazine;
+    public readonly GunBarrel barrel;
+    public readonly GunBulletPusher pusher;
+    public readonly GunFireTrigger trigger;
+    private Gun? built;
+
+    public Gun gun => built!;
 
     public GunRig(int rounds = 10, int capacity = 10, FireType fire = FireType.OneTime,
         PushType push = PushType.Automatic, bool autoReload = false, bool pushOnAwake = true, Template? round = null,
@@ -23,15 +25,29 @@ internal sealed class GunRig
     {
         root = new Template("Gun", r =>
         {
-            var point = new SceneObject("Barrel Point", r.Transform);
-            magazine = r.Add(new GunMagazine { bullet = round ?? Round(), BulletCount = rounds, BulletCapacity = capacity });
-            barrel = r.Add(new GunBarrel { barrelPoint = point.Transform, fireForce = force });
-            pusher = r.Add(new GunBulletPusher { barrel = barrel, magazine = magazine, pushType = push, pushOnAwake = pushOnAwake });
-            trigger = r.Add(new GunFireTrigger { gunBarrel = barrel, fireType = fire });
-            gun = r.Add(new Gun { barrel = barrel, magazine = magazine, fireTrigger = trigger, bulletPusher = pusher });
-            if (autoReload) r.Add(new GunAutoReloader { gun = gun });
+            built = BuildOn(r, rounds, capacity, fire, push, pushOnAwake, round, force);
+            if (autoReload) r.Add(new GunAutoReloader { gun = built });
         }).Instantiate();
+        (magazine, barrel, pusher, trigger) = (gun.Magazine, gun.Barrel, gun.BulletPusher, gun.FireTrigger);
         barrel.OnBulletFire += fired.Add;
+    }
+
+    /// <summary>Adds the parts of a gun to an object being built and wires them.</summary>
+    public static Gun BuildOn(SceneObject r, int rounds = 10, int capacity = 10, FireType fire = FireType.OneTime,
+        PushType push = PushType.Automatic, bool pushOnAwake = true, Template? round = null, float force = 0.1f)
+    {
+        var point = new SceneObject("Barrel Point", r.Transform);
+        var magazine = r.Add(new GunMagazine { bullet = round ?? Round(), BulletCount = rounds, BulletCapacity = capacity });
+        var barrel = r.Add(new GunBarrel { barrelPoint = point.Transform, fireForce = force });
+        var pusher = r.Add(new GunBulletPusher
+        {
+            barrel = barrel,
+            magazine = magazine,
+            pushType = push,
+            pushOnAwake = pushOnAwake,
+        });
+        var trigger = r.Add(new GunFireTrigger { gunBarrel = barrel, fireType = fire });
+        return r.Add(new Gun { barrel = barrel, magazine = magazine, fireTrigger = trigger, bulletPusher = pusher });
     }
 
     /// <summary>Rounds in the magazine, then "+1" for a chambered one or "+0".</summary>
