@@ -37,6 +37,21 @@ public static class SoundRecipes
         .Note(Instruments.Bell, 0.14f, "E6", 0.5f, 1, 0.15f)
         .Render("Money chime", EffectPeak));
 
+    /// <summary>A pistol shot: a dull thump under a short crack of noise.</summary>
+    public static AudioClip Shot() => Made("Shot", () => new Score(Seconds, 0)
+        .Note(Instruments.Kick, 0, "E2", 0.12f)
+        .Note(Instruments.Shaker, 0, "C6", 0.05f, 0.9f)
+        .Note(Instruments.Shaker, 0.02f, "C6", 0.08f, 0.5f)
+        .Render("Shot", EffectPeak));
+
+    /// <summary>A reload: the magazine slides out, a new one clicks in, and the slide snaps forward.</summary>
+    public static AudioClip Reload() => Made("Reload", () => new Score(Seconds, 0)
+        .Note(Instruments.Shaker, 0, "C6", 0.06f, 0.4f)
+        .Note(Instruments.Tick, 0.35f, "A4", 0.015f, 0.8f)
+        .Note(Instruments.Tick, 0.7f, "D5", 0.012f)
+        .Note(Instruments.Shaker, 0.7f, "C6", 0.03f, 0.6f)
+        .Render("Reload", EffectPeak));
+
     /// <summary>Calm and wide: a pad over a slow arpeggio in A minor, eight bars that loop.</summary>
     public static AudioClip MenuMusic() => Made("MenuMusic", () =>
     {

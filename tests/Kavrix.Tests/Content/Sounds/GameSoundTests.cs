@@ -11,7 +11,8 @@ public class GameSoundTests
     {
         { nameof(SoundRecipes.Click), false }, { nameof(SoundRecipes.Toggle), false },
         { nameof(SoundRecipes.MoneyChime), false }, { nameof(SoundRecipes.MenuMusic), true },
-        { nameof(SoundRecipes.CityMusic), true },
+        { nameof(SoundRecipes.CityMusic), true }, { nameof(SoundRecipes.Shot), false },
+        { nameof(SoundRecipes.Reload), false },
     };
 
     private static AudioClip Made(string name) => name switch
@@ -20,6 +21,8 @@ public class GameSoundTests
         nameof(SoundRecipes.Toggle) => SoundRecipes.Toggle(),
         nameof(SoundRecipes.MoneyChime) => SoundRecipes.MoneyChime(),
         nameof(SoundRecipes.MenuMusic) => SoundRecipes.MenuMusic(),
+        nameof(SoundRecipes.Shot) => SoundRecipes.Shot(),
+        nameof(SoundRecipes.Reload) => SoundRecipes.Reload(),
         _ => SoundRecipes.CityMusic(),
     };
 

@@ -1,0 +1,50 @@
+using System.Numerics;
+using Kavrix.Engine;
+using Kavrix.VisualDebugger;
+
+namespace Kavrix.WeaponSystem;
+
+/// <summary>Turns a gun's aiming object toward whatever lies under the centre of the screen.</summary>
+public sealed class WeaponCrosshair : Component
+{
+    /// <summary>How far ahead of the camera the aim point lies when the ray hits nothing.</summary>
+    public const float MissDistance = 25;
+
+    private const float AimSphereRadius = 0.2f;
+
+    public LayerMask aimMask = LayerMask.Everything;
+
+    private Camera? mainCamera;
+
+    public RaycastHit? hit { get; private set; }
+
+    /// <summary>Where the gun aims this frame.</summary>
+    public Vector3 AimPoint { get; private set; }
+
+    protected override void OnCreate()
+    {
+        mainCamera = Camera.Main;
+        aimMask = LayerMask.Everything;
+    }
+
+    protected override void OnFrame()
+    {
+        mainCamera ??= Camera.Main;
+        if (mainCamera == null) return;
+        var centre = new Vector2(mainCamera.TargetWidth / 2f, mainCamera.TargetHeight / 2f);
+        var ray = mainCamera.ScreenPointToRay(centre);
+        if (Physics.Raycast(ray.Origin, ray.Direction, out var found, float.PositiveInfinity, aimMask,
+                QueryTriggers.Ignore))
+        {
+            hit = found;
+            AimPoint = found.Point;
+        }
+        else
+        {
+            hit = null;
+            AimPoint = mainCamera.transform.Position + ray.Direction * MissDistance;
+        }
+        Visualizer.Debug.DrawSphere(AimPoint, AimSphereRadius);
+        transform.LookAt(AimPoint);
+    }
+}
