@@ -576,10 +576,10 @@ public sealed class Animator : Component
                 }
                 bindings[clip] = map;
             }
-            // The look chain is posed afresh each frame, so the look-at turn never adds up over frames.
-            if (definitions.Any(l => l.ikPass))
-                foreach (var bone in (HumanBone[])[.. lookChain, HumanBone.Neck, HumanBone.Head, HumanBone.LeftEye, HumanBone.RightEye])
-                    if (humanBones[(int)bone] is { } t) AddBone(t, PathOf(t));
+            // Humanoid bones are posed afresh each frame, so that neither the look-at turn nor a physical pose laid
+            // over the animation adds up over frames.
+            foreach (var t in humanBones)
+                if (t != null) AddBone(t, PathOf(t));
             var parameters = controller.Parameters;
             values = new float[parameters.Count];
             types = new AnimatorParameterType[parameters.Count];
