@@ -231,7 +231,8 @@ public sealed class Animator : Component
         var length = 0f;
         for (var i = first; i < leaves.Count; i++) length += leaves[i].Weight * leaves[i].Clip.Length;
         var previous = normalized;
-        if (length > 0) normalized += dt * state.speed / length;
+        var rate = state.speedParameter.Length == 0 ? state.speed : state.speed * Get(Index(state.speedParameter));
+        if (length > 0) normalized += dt * rate / length;
         for (var i = first; i < leaves.Count; i++)
         {
             var leaf = leaves[i];
