@@ -12,7 +12,10 @@ public static class PeoplePreview
     public const string SceneName = "people";
     public const float Spacing = 1.25f;
 
-    public static readonly Vector3 Eye = new(1.4f, 1.7f, 5.4f);
+    /// <summary>The people turn a little across the camera, so that both their faces and their reach read.</summary>
+    public const float Facing = -25;
+
+    public static readonly Vector3 Eye = new(2.6f, 2.0f, 5.6f);
     public static readonly Vector3 Target = new(0, 0.95f, 0);
 
     public static void Define() => SceneManager.Define(SceneName, Build);
@@ -41,7 +44,7 @@ public static class PeoplePreview
         for (var i = 0; i < looks.Count; i++)
         {
             var x = (i - (looks.Count - 1) * 0.5f) * Spacing;
-            var person = PersonFigure.Template(looks[i]).Instantiate(new Vector3(x, 0, 0), Quaternion.Identity);
+            var person = PersonFigure.Template(looks[i]).Instantiate(new Vector3(x, 0, 0), Angles.FromEuler(0, Facing, 0));
             var falls = i == looks.Count - 1;
             person.Add(new PersonRehearsal { animator = person.GetComponent<Animator>()!, first = i * 2, falls = falls });
         }
