@@ -17,9 +17,12 @@ public static class ShopCards
     public const float ActionWidth = 22 * Theme.Unit;
 
     /// <summary>A raised rounded card laying its parts out left to right.</summary>
-    public static SceneObject Card(SceneObject parent, string name, float height = CardHeight)
+    public static SceneObject Card(SceneObject parent, string name, float height = CardHeight) =>
+        Dress(parent.Child(name), height);
+
+    /// <summary>Makes an object a card.</summary>
+    public static SceneObject Dress(SceneObject card, float height = CardHeight)
     {
-        var card = parent.Child(name);
         card.Add(new RectTransform { SizeDelta = new Vector2(0, height) });
         card.Add(new RoundedBox { color = Theme.PanelRaised, cornerRadius = Theme.ControlRadius });
         card.Add(new LayoutElement { preferredHeight = height, flexibleWidth = 1 });

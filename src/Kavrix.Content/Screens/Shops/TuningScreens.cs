@@ -93,48 +93,60 @@ public static class TuningScreens
 
     private static void ColorList(SceneObject shop, SceneObject templates, RectTransform content)
     {
-        var card = Template(templates);
-        var frame = Display(card, SwatchSize);
-        frame.Add(new RoundedBox { color = new Color(1, 1, 1, 0.85f), cornerRadius = SwatchSize / 2, raycastTarget = false });
-        var swatch = Kit.Box(frame, "Swatch", Dock.Center, new Vector2(SwatchSize - Theme.Unit));
-        var box = card.Add(new UIColorBox { colorPreview = swatch.Add(new Image { raycastTarget = false }) });
-        Fill(card, box);
+        var box = Template<UIColorBox>(templates, card =>
+        {
+            var frame = Display(card, SwatchSize);
+            frame.Add(new RoundedBox { color = new Color(1, 1, 1, 0.85f), cornerRadius = SwatchSize / 2, raycastTarget = false });
+            var swatch = Kit.Box(frame, "Swatch", Dock.Center, new Vector2(SwatchSize - Theme.Unit));
+            return new UIColorBox { colorPreview = swatch.Add(new Image { raycastTarget = false }) };
+        });
         shop.Add(new UIColorShop { itemTemplate = box, content = content });
     }
 
     private static void CamberList(SceneObject shop, SceneObject templates, RectTransform content)
     {
-        var card = Template(templates);
-        var angle = Kit.Literal(Display(card, DisplayWidth), "Angle", "0°", Theme.HeadingSize, bold: true);
-        var box = card.Add(new UICamberBox { angleText = angle });
-        Fill(card, box);
+        var box = Template<UICamberBox>(templates, card => new UICamberBox
+        {
+            angleText = Kit.Literal(Display(card, DisplayWidth), "Angle", "0°", Theme.HeadingSize, bold: true),
+        });
         shop.Add(new UICamberShop { itemTemplate = box, content = content });
     }
 
     private static void SuspensionList(SceneObject shop, SceneObject templates, RectTransform content)
     {
-        var card = Template(templates);
-        var name = Kit.Label(Display(card, DisplayWidth), "tuning.suspension.standard", Theme.HeadingSize, bold: true);
-        var box = card.Add(new UISuspensionBox { nameText = name.GetComponent<LocalizedText>() });
-        Fill(card, box);
+        var box = Template<UISuspensionBox>(templates, card => new UISuspensionBox
+        {
+            nameText = Name(card, "tuning.suspension.standard"),
+        });
         shop.Add(new UISuspensionShop { itemTemplate = box, content = content });
     }
 
     private static void TyreList(SceneObject shop, SceneObject templates, RectTransform content)
     {
-        var card = Template(templates);
-        var name = Kit.Label(Display(card, DisplayWidth), "tuning.tyre.standard", Theme.HeadingSize, bold: true);
-        var box = card.Add(new UITireBox { nameText = name.GetComponent<LocalizedText>() });
-        Fill(card, box);
+        var box = Template<UITireBox>(templates, card => new UITireBox { nameText = Name(card, "tuning.tyre.standard") });
         shop.Add(new UITireShop { itemTemplate = box, content = content });
     }
 
-    private static SceneObject Template(SceneObject templates)
+    /// <summary>
+    /// The hidden card the list clones for each option: its display, made by the given step, then its sale and
+    /// its fitting. It is built from a recipe, so each clone is wired to its own parts.
+    /// </summary>
+    private static TBox Template<TBox>(SceneObject templates, Func<SceneObject, TBox> display) where TBox : UITuningBox
     {
-        var card = ShopCards.Card(templates, "Option");
-        card.GetComponent<RectTransform>()!.SizeDelta = new Vector2(ShopWidth - 8 * Theme.Unit, ShopCards.CardHeight);
-        return card;
+        var recipe = new Template("Option", card =>
+        {
+            ShopCards.Dress(card);
+            card.GetComponent<RectTransform>()!.SizeDelta = new Vector2(ShopWidth - 8 * Theme.Unit, ShopCards.CardHeight);
+            var box = card.Add(display(card));
+            var (sale, owned) = ShopCards.Sale(card, EconomyAssets.Current.Dollar);
+            box.purchaseBox = sale;
+            box.selectionBox = ShopCards.Choice(owned, "tuning.fit", "tuning.fitted");
+        });
+        return recipe.Instantiate(templates.Transform).GetComponent<TBox>()!;
     }
+
+    private static LocalizedText Name(SceneObject card, string placeholderKey) =>
+        Kit.Label(Display(card, DisplayWidth), placeholderKey, Theme.HeadingSize, bold: true).GetComponent<LocalizedText>()!;
 
     private static SceneObject Display(SceneObject card, float width)
     {
@@ -142,13 +154,5 @@ public static class TuningScreens
         display.Add(new RectTransform());
         display.Add(new LayoutElement { preferredWidth = width, preferredHeight = SwatchSize });
         return display;
-    }
-
-    /// <summary>Adds the sale and the fitting to a card's box.</summary>
-    private static void Fill(SceneObject card, UITuningBox box)
-    {
-        var (sale, owned) = ShopCards.Sale(card, EconomyAssets.Current.Dollar);
-        box.purchaseBox = sale;
-        box.selectionBox = ShopCards.Choice(owned, "tuning.fit", "tuning.fitted");
     }
 }
