@@ -25,6 +25,8 @@ public static class TuningScreens
     public static Screens Build(SceneObject parent)
     {
         GarageTexts.Register();
+        // The ride heights' and tyres' names.
+        VehicleTexts.Register();
         var (menu, panel) = Menu(parent);
         var shops = new List<(string, UIElement)>
         {

@@ -15,7 +15,7 @@ public static class VehicleShopScreen
 {
     public const float Width = 640;
     public const float ListHeight = 640;
-    public const float BarHeight = 3 * Theme.Unit;
+    public const float BarHeight = 4 * Theme.Unit;
 
     /// <summary>The figures the cards show, each a text key and how the car scores on it.</summary>
     private static readonly (string Key, Func<CarSetup, float> Figure)[] Figures =
