@@ -92,6 +92,9 @@ public class GaragePlaythrough
                          shown.sceneObject.GetComponentInParent<VehicleSpawner>()?.vehicle == suv.Vehicle, 5,
             "the SUV stands on the quay");
         Assert.Single(game.FindAll<PlayerVehicle>());
+        game.Seconds(1);
+        Assert.InRange(PlayerVehicle.ActiveVehicle!.transform.Position.Y, MenuBackdrop.CarSpot.Y - 0.2f,
+            MenuBackdrop.CarSpot.Y + 1.5f);
     }
 
     /// <summary>The button whose label is the text of a key.</summary>

@@ -21,13 +21,13 @@ public static class GarageCameras
     public const float WheelFieldOfView = 38;
 
     /// <summary>How far off the wheel the close view stands: out to the side, forward and a little up.</summary>
-    public static readonly Vector3 WheelEyeOffset = new(-1.7f, 0.35f, 1.15f);
+    public static readonly Vector3 WheelEyeOffset = new(-2.1f, 0.4f, 1.35f);
 
     /// <summary>The direction from the car's middle to the whole-car view: ahead, to the left and above.</summary>
     public static readonly Vector3 VehicleEyeDirection = Vector3.Normalize(new Vector3(-0.62f, 0.3f, 0.72f));
 
     /// <summary>Metres of distance per metre of the car's length.</summary>
-    public const float VehicleDistancePerLength = 1.85f;
+    public const float VehicleDistancePerLength = 2.5f;
 
     public sealed record Views(SceneObject VehicleCamera, SceneObject WheelCamera);
 

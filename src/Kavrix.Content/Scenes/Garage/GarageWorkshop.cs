@@ -54,7 +54,7 @@ public static class GarageWorkshop
         RenderSettings.skyTopColor = Color.Hex("#2B323B");
         RenderSettings.skyHorizonColor = Color.Hex("#4A535E");
         RenderSettings.groundColor = Color.Hex("#30353C");
-        RenderSettings.ambientSkyColor = Color.Hex("#A9B3C0");
+        RenderSettings.ambientSkyColor = Color.Hex("#8E98A6");
         RenderSettings.ambientGroundColor = Color.Hex("#6B6258");
         RenderSettings.fog = false;
     }
@@ -64,7 +64,7 @@ public static class GarageWorkshop
         var concrete = new Material
         {
             name = "Workshop floor",
-            mainTexture = ProceduralTextures.Paving(Color.Hex("#767D84"), Color.Hex("#5C6268"), flags: 2, seed: 3),
+            mainTexture = ProceduralTextures.Paving(Color.Hex("#5F666D"), Color.Hex("#4A5056"), flags: 2, seed: 3),
             textureScale = new Vector2(0.25f, 0.25f),
             highlight = 0.2f,
         };
@@ -280,7 +280,8 @@ public static class GarageWorkshop
         var signWidth = SignHeight * width / height;
         var board = new MeshBuilder();
         var n = new Vector3(0, 0, -1);
-        var z = HalfDepth - 0.17f;
+        // In front of the wall's columns.
+        var z = HalfDepth - 0.5f;
         // Corners in the order bottom left, top left, top right, bottom right, seen from the room.
         var a = board.Vertex(new Vector3(-signWidth / 2, 0, z), n, new Vector2(0, 0), Color.White);
         var b = board.Vertex(new Vector3(-signWidth / 2, SignHeight, z), n, new Vector2(0, 1), Color.White);
@@ -288,7 +289,7 @@ public static class GarageWorkshop
         var d = board.Vertex(new Vector3(signWidth / 2, 0, z), n, new Vector2(1, 0), Color.White);
         board.Triangle(a, b, c);
         board.Triangle(a, c, d);
-        new SceneObject("Sign").At(0, 4.6f, 0)
+        new SceneObject("Sign").At(0, 3.5f, 0)
             .With(board.ToMesh("Sign"), new Material(ShaderKind.Unlit) { name = "Sign", mainTexture = picture }, false);
     }
 }

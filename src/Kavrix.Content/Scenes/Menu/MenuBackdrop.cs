@@ -72,8 +72,10 @@ public static class MenuBackdrop
             mainTexture = ProceduralTextures.Paving(Palette.Stone, Palette.StoneShade * 0.8f),
             textureScale = new Vector2(0.25f, 0.25f),
         };
-        new SceneObject("Quay").At(0, -0.5f, 40)
-            .With(MeshBuilder.CreateBox(new Vector3(600, 1, 80)), paving, castShadows: false);
+        // Solid, for the car on show stands on its wheels.
+        var size = new Vector3(600, 1, 80);
+        new SceneObject("Quay").At(0, -0.5f, 40).With(MeshBuilder.CreateBox(size), paving, castShadows: false)
+            .Solid(size);
         var edge = new MeshBuilder().Box(new Vector3(600, 0.5f, 0.8f), Palette.StoneShade).ToMesh("Quay edge");
         new SceneObject("Quay edge").At(0, 0.05f, 0.4f).With(edge, new Material { name = "Stone" });
 

@@ -37,7 +37,11 @@ public static class TuningScreens
             ("tuning.suspension", Shop<PlayerVehicleSuspensionShop>(parent, "tuning.suspension", SuspensionList)),
             ("tuning.tyres", Shop<PlayerVehicleTireShop>(parent, "tuning.tyres", TyreList)),
         };
-        Texture2D[] icons = [Icons.Shop, Icons.Settings, Icons.Settings, Icons.Garage, Icons.Garage, Icons.Settings];
+        Texture2D[] icons =
+        [
+            VehicleIcons.Dirt, VehicleIcons.Dirt, VehicleIcons.Dirt, VehicleIcons.Damage, VehicleIcons.Damage,
+            VehicleIcons.Steering,
+        ];
         for (var i = 0; i < shops.Count; i++)
         {
             var (key, shop) = shops[i];
@@ -98,8 +102,8 @@ public static class TuningScreens
         var box = Template<UIColorBox>(templates, card =>
         {
             var frame = Display(card, SwatchSize);
-            frame.Add(new RoundedBox { color = new Color(1, 1, 1, 0.85f), cornerRadius = SwatchSize / 2, raycastTarget = false });
-            var swatch = Kit.Box(frame, "Swatch", Dock.Center, new Vector2(SwatchSize - Theme.Unit));
+            frame.Add(new RoundedBox { color = new Color(1, 1, 1, 0.85f), cornerRadius = Theme.ControlRadius, raycastTarget = false });
+            var swatch = Kit.Box(frame, "Swatch", Dock.Center, new Vector2(SwatchSize - 1.5f * Theme.Unit));
             return new UIColorBox { colorPreview = swatch.Add(new Image { raycastTarget = false }) };
         });
         shop.Add(new UIColorShop { itemTemplate = box, content = content });
