@@ -27,7 +27,6 @@ public static class GarageScene
     public static void Build(Scene scene)
     {
         SceneServices.Build(hideAfterSettling: false);
-        SceneServices.Music(GameAudio.Current.MenuMusic);
         GarageWorkshop.Build();
         var spot = new SceneObject("Car spot");
         spot.Transform.SetPositionAndRotation(new Vector3(0, GarageWorkshop.TurntableTop, 0),
