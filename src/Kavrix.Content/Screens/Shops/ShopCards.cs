@@ -7,7 +7,7 @@ using Kavrix.SelectionSystem;
 namespace Kavrix.Content;
 
 /// <summary>
-/// The pieces of the shops' cards: a raised card, its sale (price and buy until owned) and its choice (a button
+/// What the shops' cards are made of: a raised card, its sale (price and buy until owned) and its choice (a button
 /// that fits or chooses the option, or a mark once it is the one in use). The choice sits in the owned state, so
 /// nothing can be used before it is bought.
 /// </summary>
@@ -16,7 +16,7 @@ public static class ShopCards
     public const float CardHeight = 12 * Theme.Unit;
     public const float ActionWidth = 22 * Theme.Unit;
 
-    /// <summary>A raised rounded card laying its parts out left to right.</summary>
+    /// <summary>A raised rounded card laying its contents out left to right.</summary>
     public static SceneObject Card(SceneObject parent, string name, float height = CardHeight) =>
         Dress(parent.Child(name), height);
 

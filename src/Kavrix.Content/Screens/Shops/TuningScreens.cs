@@ -135,7 +135,7 @@ public static class TuningScreens
 
     /// <summary>
     /// The hidden card the list clones for each option: its display, made by the given step, then its sale and
-    /// its fitting. It is built from a recipe, so each clone is wired to its own parts.
+    /// its fitting. It is built from a recipe, so each clone is wired to its own widgets.
     /// </summary>
     private static TBox Template<TBox>(SceneObject templates, Func<SceneObject, TBox> display) where TBox : UITuningBox
     {
