@@ -48,7 +48,7 @@ public sealed class CityVisit(TestGame game)
     private void FromMenu()
     {
         MainMenuPlaythrough.MenuReady(Game);
-        Game.Click(Game.FindAll<UISceneLoadButton>().Single());
+        Game.Click(Game.FindAll<UISceneLoadButton>().Single(b => b.sceneObject.Name == "menu.play"));
         Game.Until(() => SceneManager.GetOpen(CityScene.Name) != null, 5, "the city opens");
         MainMenuPlaythrough.MenuReady(Game);
         Game.Until(() => DrivableVehicleManager.Instance?.CurrentVehicle != null, 5, "the player is at the wheel");

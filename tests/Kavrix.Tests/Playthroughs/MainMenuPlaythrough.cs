@@ -58,7 +58,7 @@ public class MainMenuPlaythrough
     {
         using var game = TestGame.Start();
         MenuReady(game);
-        var play = game.FindAll<UISceneLoadButton>().Single();
+        var play = game.FindAll<UISceneLoadButton>().Single(b => b.sceneObject.Name == "menu.play");
         game.Click(play);
         Assert.True(UILoadingManager.Instance!.LoadingPanel.IsShowing, "the panel covers the change");
         game.Until(() => SceneManager.GetOpen(CityScene.Name) != null, 5, "the city opens");

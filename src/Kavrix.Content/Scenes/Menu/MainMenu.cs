@@ -1,4 +1,5 @@
 using System.Numerics;
+using _Project.Scripts.UI;
 using Kavrix.AudioSystem;
 using Kavrix.Engine;
 using Kavrix.KavGUI;
@@ -10,12 +11,13 @@ namespace Kavrix.Content;
 public static class MainMenu
 {
     public const float MenuWidth = 440;
+    public const float ShopButtonWidth = 320;
 
     public static void Build(Scene scene)
     {
         SceneServices.Build();
         SceneServices.Music(GameAudio.Current.MenuMusic);
-        MenuBackdrop.Build();
+        var stage = MenuBackdrop.Build();
         var canvas = Kit.Canvas("Menu canvas", order: 10);
         // A soft shade behind the left side keeps the name and the menu readable over any part of the town.
         var shade = Kit.Box(canvas, "Shade", Dock.Left, new Vector2(1100, 0));
@@ -32,6 +34,7 @@ public static class MainMenu
         Heading(canvas);
         EconomyScreens.AddTo(canvas);
         Menu(canvas);
+        Shops(canvas, stage);
         SettingsScreen(canvas);
         LanguageScreen(canvas);
         QuitDialog(canvas);
@@ -53,10 +56,25 @@ public static class MainMenu
         menu.Add(new ContentSizeFitter { verticalFit = FitMode.PreferredSize });
         var play = Kit.Button(menu, "menu.play", Icons.Play, primary: true, height: 10 * Theme.Unit);
         SceneServices.LoadsScene(play, CityScene.Name);
+        SceneServices.LoadsScene(Kit.Button(menu, "menu.garage", Icons.Garage), GarageScene.Name);
         Kit.Button(menu, "menu.settings", Icons.Settings).sceneObject.Add(new UISettingsMenuOpenButton());
         Kit.Button(menu, "menu.language", Icons.Language).sceneObject.Add(new UILocalizationMenuOpenButton());
         AdScreens.PrivacyButton(menu);
         Kit.Button(menu, "menu.quit", Icons.Quit).sceneObject.Add(new UIQuitGameDialogShowButton());
+    }
+
+    /// <summary>
+    /// The shops' open buttons in the bottom right corner, hidden while a shop is open, and the car shop, whose
+    /// close view of the car on the quay comes in while it is open.
+    /// </summary>
+    private static void Shops(SceneObject canvas, MenuStage stage)
+    {
+        var bar = Kit.Box(canvas, "Shop buttons", Dock.BottomRight, new Vector2(ShopButtonWidth, Theme.ControlHeight),
+            new Vector2(6 * Theme.Unit, 6 * Theme.Unit));
+        Kit.Line(bar, 2 * Theme.Unit, Alignment.MiddleRight).childForceExpandWidth = true;
+        VehicleShopScreen.Build(canvas, bar);
+        canvas.Add(new MainMenuUIManager { ShopButtons = bar });
+        canvas.Add(new ShopCameraManager { vehicleCamera = stage.VehicleCamera });
     }
 
     /// <summary>The settings dialog, shared by the main menu and the pause menu.</summary>

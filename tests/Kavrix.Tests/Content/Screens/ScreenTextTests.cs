@@ -72,12 +72,36 @@ public class ScreenTextTests
         Check(game, "pause menu");
     }
 
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void The_garage_screens_read_whole(int width, int height, string language)
+    {
+        using var game = TestGame.Start(GarageScene.Name);
+        Screen.Resize(width, height);
+        Localization.SelectedLocale = Localization.GetLocale(language);
+        MainMenuPlaythrough.MenuReady(game);
+        Check(game, "garage");
+        var menu = game.FindAll<UIElement>().Single(e => e.sceneObject.Name == "Tuning menu");
+        menu.Show();
+        game.Until(() => !menu.IsAnimating);
+        Check(game, "tuning menu");
+        foreach (var shop in game.FindAll<_Project.Scripts.Vehicle.Tuning.PlayerVehicleTuningShop>())
+        {
+            var element = shop.shop!;
+            element.Show();
+            game.Until(() => !element.IsAnimating);
+            Check(game, element.sceneObject.Name);
+            element.Hide();
+            game.Until(() => !element.IsAnimating);
+        }
+    }
+
     [Fact]
     public void Every_text_has_both_languages()
     {
         (string Key, string En, string Tr)[] all =
             [.. GameTexts.Entries, .. EconomyTexts.Entries, .. AdTexts.Entries, .. RatingTexts.Entries,
-            .. VehicleTexts.Entries];
+            .. VehicleTexts.Entries, .. GarageTexts.Entries];
         foreach (var (key, en, tr) in all)
         {
             Assert.False(string.IsNullOrWhiteSpace(en), $"{key} has no English text");
@@ -91,6 +115,7 @@ public class ScreenTextTests
         ("settings", UISettingsMenu.Instance!.element),
         ("language", UILocalizationMenu.Instance!.element),
         ("quit", UIQuitGameDialog.Instance!.element),
+        ("vehicle shop", Kavrix.OndrelVehicle.UIVehicleShop.Instance!.shop!),
     ];
 
     /// <summary>Looks at every label that is drawn now: those not faded out with their screen.</summary>
