@@ -195,13 +195,30 @@ public class HealthTests
     public void A_person_falls_limp_on_death_and_gets_up_on_revival()
     {
         EngineFixture.Start();
+        var ground = new SceneObject("Ground");
+        ground.Transform.Position = new Vector3(0, -0.5f, 0);
+        ground.Add(new BoxCollider { size = new Vector3(40, 1, 40) });
+        var stand = new AnimationClip("Stand", 1, loop: true);
+        var controller = new AnimatorController();
+        controller.AddLayer("Base").AddState("Stand", stand);
         var person = new SceneObject("Person");
+        HumanSkeleton.Build(person, new HumanProportions());
+        var animator = person.Add(new Animator { controller = controller });
         var health = person.Add(new Health());
-        var ragdoll = person.Add(new Ragdoll());
+        var ragdoll = person.Add(new Ragdoll { animator = animator });
         person.Add(new RagdollManager { health = health, ragdoll = ragdoll });
+        EngineFixture.Frames(3, 0.02f);
+
         health.Decrease(100);
-        Assert.Equal((1f, 0f), (ragdoll.Blend, ragdoll.MusclePower));
+        // Free within a fifth of a second, the muscles gone within three quarters.
+        EngineFixture.Frames(11, 0.02f);
+        Assert.Equal(1, ragdoll.Blend, 3);
+        EngineFixture.Frames(30, 0.02f);
+        Assert.Equal(0, ragdoll.MusclePower, 3);
+
         health.Revive();
+        EngineFixture.Frames(60, 0.02f);
         Assert.Equal((0f, 0.85f), (ragdoll.Blend, ragdoll.MusclePower));
+        Assert.Equal(RagdollState.Animated, ragdoll.State);
     }
 }
