@@ -10,6 +10,8 @@ using Kavrix.PurchaseSystem;
 using Kavrix.SelectionSystem;
 using Kavrix.Tests.Host;
 using Kavrix.Vehicle;
+using Kavrix.Vehicle.DriveSystem;
+using Kavrix.Vehicle.Tuning;
 
 namespace Kavrix.Tests.Playthroughs;
 
@@ -95,6 +97,69 @@ public class GaragePlaythrough
         game.Seconds(1);
         Assert.InRange(PlayerVehicle.ActiveVehicle!.transform.Position.Y, MenuBackdrop.CarSpot.Y - 0.2f,
             MenuBackdrop.CarSpot.Y + 1.5f);
+    }
+
+    [Fact]
+    public void Tuning_bought_and_fitted_in_the_garage_drives_into_the_city_and_is_still_there_after_a_restart()
+    {
+        var game = TestGame.Start();
+        try
+        {
+            MainMenuPlaythrough.MenuReady(game);
+            game.Click(Button(game, "menu.garage"));
+            game.Until(() => SceneManager.GetOpen(GarageScene.Name) != null, 5, "the garage opens");
+            MainMenuPlaythrough.MenuReady(game);
+            var tuning = TuningAssets.Current;
+            var red = tuning.BodyPaints.Colors[3];
+            var camber = tuning.Cambers.Cambers[2];
+
+            game.Click(Button(game, "garage.tune"));
+            Settled(game, game.FindAll<UIElement>().Single(e => e.sceneObject.Name == "Tuning menu"));
+            game.Click(Button(game, "tuning.bodyPaint"));
+            var paints = BodyShop(game);
+            Settled(game, paints.GetComponent<UIElement>()!);
+            BuyAndFit(game, paints.instancedItems[3]);
+            game.Click(Button(game, "tuning.camber"));
+            var cambers = game.Find<UICamberShop>();
+            Settled(game, cambers.GetComponent<UIElement>()!);
+            BuyAndFit(game, cambers.instancedItems[2]);
+            var spent = red.purchaser!.priceDatas[0].Price + camber.purchaser!.priceDatas[0].Price;
+            Assert.Equal(1000 - spent, EconomyAssets.Current.Dollar.GetValue(), 3);
+            var tuned = PlayerVehicle.ActiveVehicle!;
+            Assert.All(tuned.CamberUpdater!.wheels, w => Assert.Equal(-camber.angle, w.camber));
+
+            game.Click(game.FindAll<UIElement>().Single(e => e.sceneObject.Name == "Tuning menu").sceneObject
+                .Find("Panel/Close")!.GetComponent<Button>()!);
+            game.Seconds(1);
+            game.Click(Button(game, "garage.play"));
+            game.Until(() => SceneManager.GetOpen(CityScene.Name) != null && PlayerVehicle.ActiveVehicle is { } c &&
+                             c.sceneObject.GetComponent<DrivableVehicle>() != null, 10, "the city opens with the car");
+            AssertTuned(PlayerVehicle.ActiveVehicle!, red, camber);
+
+            game = game.Restart();
+            MainMenuPlaythrough.MenuReady(game);
+            game.Until(() => PlayerVehicle.ActiveVehicle != null, 5, "the car stands on the quay");
+            AssertTuned(PlayerVehicle.ActiveVehicle!, TuningAssets.Current.BodyPaints.Colors[3],
+                TuningAssets.Current.Cambers.Cambers[2]);
+            Assert.Equal(1000 - spent, EconomyAssets.Current.Dollar.GetValue(), 3);
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
+
+    private static void BuyAndFit(TestGame game, UITuningBox box)
+    {
+        game.Click(box.sceneObject.GetComponentInChildren<PurchaseButton>()!);
+        game.Click(box.sceneObject.GetComponentInChildren<SelectionButton>()!);
+    }
+
+    private static void AssertTuned(PlayerVehicle car, VehicleColorData.ColorModel paint,
+        VehicleCamberData.CamberModel camber)
+    {
+        Assert.Equal(paint.color, car.BodyColorUpdater!.renderers[0].GetMaterial().color);
+        Assert.All(car.CamberUpdater!.wheels, w => Assert.Equal(-camber.angle, w.camber));
     }
 
     /// <summary>The button whose label is the text of a key.</summary>
