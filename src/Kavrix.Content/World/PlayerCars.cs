@@ -35,6 +35,9 @@ public static class PlayerCars
         ("interceptor", CarModels.Interceptor, CarSetups.Interceptor),
     ];
 
+    /// <summary>Pitch and yaw the car on show is first seen from: ahead of it and to its right.</summary>
+    private static readonly Vector3 ShowcaseView = new(12, 145, 0);
+
     /// <summary>The greatest height of a player car's body above the ground it stands on.</summary>
     public static float HighestRide => Cars.Max(c => c.Setup.CentreHeight);
 
@@ -129,8 +132,9 @@ public static class PlayerCars
     {
         car.Controller.collectInput = false;
         car.Controller.Handbrake = 1;
+        car.Look.SetPlateText(VehiclePlateUtilities.GenerateRandomPlateNumber().ToUpperInvariant());
         car.Root.Add(new DetectablePlayerVehicle());
-        Tune(car, Cameras(car));
+        Tune(car, Cameras(car, ShowcaseView));
         car.Root.AllOnLayer(Layer);
     }
 
@@ -166,7 +170,7 @@ public static class PlayerCars
     }
 
     /// <summary>The car's orbit camera behind it, turned by a drag over the view or the right stick, zoomed by the wheel.</summary>
-    private static SceneObject Cameras(PhysicalCar car)
+    private static SceneObject Cameras(PhysicalCar car, Vector3? startView = null)
     {
         var group = car.Root.Child("Cameras");
         var controls = GameControls.Open(group);
@@ -183,6 +187,7 @@ public static class PlayerCars
         });
         orbit.Add(new VehicleOrbitCamera
         {
+            initialRotation = startView ?? new Vector3(20, 0, 0),
             useInputSystem = true,
             autoEnable = true,
             zoomInputAction = controls.Action(GameControls.ZoomAction),
