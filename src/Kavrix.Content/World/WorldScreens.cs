@@ -17,7 +17,7 @@ namespace Kavrix.Content;
 
 /// <summary>
 /// The screens of the world: the driving controls and the car's facts (shown only while a car is driven), the
-/// service panels and dialogs, the balance, the adverts, and the pause menu with the settings.
+/// service panels and dialogs, the balance, the maps and markers, the adverts, and the pause menu with the settings.
 /// </summary>
 public static class WorldScreens
 {
@@ -34,6 +34,7 @@ public static class WorldScreens
     {
         Driving();
         Services();
+        MapScreens.Build();
         var canvas = Kit.Canvas("World canvas", order: 20);
         EconomyScreens.AddTo(canvas);
         PauseMenu(canvas, controls);

@@ -1,6 +1,7 @@
 using Kavrix.Content;
 using Kavrix.Engine;
 using Kavrix.KavGUI;
+using Kavrix.MinimapSystem;
 using Kavrix.Tests.Content.Screens.Vehicles;
 using Kavrix.Tests.Host;
 using Kavrix.Tests.Playthroughs;
@@ -70,6 +71,12 @@ public class ScreenTextTests
         pause.Show();
         game.Until(() => !pause.IsAnimating);
         Check(game, "pause menu");
+        pause.Hide();
+        game.Until(() => !pause.IsAnimating);
+        var map = UIMapMenu.Instance!.menu!;
+        LargeMap.SetCameraState(true);
+        game.Until(() => map.IsShowing && !map.IsAnimating);
+        Check(game, "large map");
     }
 
     [Theory]
@@ -101,7 +108,7 @@ public class ScreenTextTests
     {
         (string Key, string En, string Tr)[] all =
             [.. GameTexts.Entries, .. EconomyTexts.Entries, .. AdTexts.Entries, .. RatingTexts.Entries,
-            .. VehicleTexts.Entries, .. GarageTexts.Entries];
+            .. VehicleTexts.Entries, .. GarageTexts.Entries, .. MapTexts.Entries];
         foreach (var (key, en, tr) in all)
         {
             Assert.False(string.IsNullOrWhiteSpace(en), $"{key} has no English text");
