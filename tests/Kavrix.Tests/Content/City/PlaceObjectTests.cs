@@ -94,13 +94,18 @@ public sealed class PlaceObjectTests
         var manual = Find(place, "Manual gate").SceneObject.GetComponent<Gate>()!;
         var leaf = Find(place, "Leaf");
         var shut = leaf.LocalRotation;
+        // Someone at the handle interacts through the interaction framework, once to open and once to shut.
         var handle = Find(place, "Handle").SceneObject.GetComponent<InteractableGate>()!;
-        Assert.True(handle.IsInteractable());
-        handle.Interact(null!);
+        var kind = handle.InteractableObjectData;
+        var button = new SceneObject("Interact button").Add(new InteractTrigger { interactableObjectData = kind });
+        var officer = new SceneObject("Officer").Add(new RaycastInteractor { interactables = [kind] });
+        officer.SetInteraction(handle);
+        button.Interact();
         EngineFixture.Frames((int)(2.5f / Step), Step);
         Assert.True(manual.IsOpened);
         Assert.Equal(90, Angles.Between(shut, leaf.LocalRotation), 0);
-        handle.Interact(null!);
+        officer.SetInteraction(handle);
+        button.Interact();
         EngineFixture.Frames((int)(2.5f / Step), Step);
         Assert.Equal(0, Angles.Between(shut, leaf.LocalRotation), 0);
     }
