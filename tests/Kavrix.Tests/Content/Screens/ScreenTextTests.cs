@@ -70,6 +70,21 @@ public class ScreenTextTests
         pause.Show();
         game.Until(() => !pause.IsAnimating);
         Check(game, "pause menu");
+        pause.Hide();
+        game.Until(() => !pause.IsAnimating);
+
+        var phone = game.Find<Kavrix.PhoneSystem.Phone>();
+        var screen = phone.GetComponent<UIElement>()!;
+        screen.Show();
+        game.Until(() => !screen.IsAnimating);
+        Check(game, "phone");
+        phone.OpenApp(game.Find<Kavrix.PhoneSystem.MessagesApp>());
+        PhoneChat.Current.Room.AddMessage(new Kavrix.ChatSystem.TextMessage(null, Guid.NewGuid().ToString()));
+        game.Frames(2);
+        Check(game, "messages");
+        phone.OpenApp(game.Find<Kavrix.PhoneSystem.CameraApp>());
+        game.Frames(2);
+        Check(game, "photo camera");
     }
 
     [Fact]
@@ -77,7 +92,7 @@ public class ScreenTextTests
     {
         (string Key, string En, string Tr)[] all =
             [.. GameTexts.Entries, .. EconomyTexts.Entries, .. AdTexts.Entries, .. RatingTexts.Entries,
-            .. VehicleTexts.Entries];
+            .. VehicleTexts.Entries, .. PhoneTexts.Entries];
         foreach (var (key, en, tr) in all)
         {
             Assert.False(string.IsNullOrWhiteSpace(en), $"{key} has no English text");
