@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kavrix.Engine;
+using Kavrix.GateSystem;
 using Kavrix.InteractionSystem;
 
 namespace Kavrix.Content;
@@ -11,6 +12,9 @@ namespace Kavrix.Content;
 public static class PlaceObjects
 {
     private const float GateWidth = 6;
+
+    /// <summary>Degrees the barrier's arm lifts by, nearly upright.</summary>
+    private const float BarrierLift = 85;
     private static readonly Color ArmWhite = Color.Hex("#F4F4F0");
     private static readonly Color Metal = Color.Hex("#4A4F57");
 
@@ -52,12 +56,9 @@ public static class PlaceObjects
         hinge.With(arm.ToMesh("Barrier arm"), material);
         hinge.Add(new BoxCollider { size = new Vector3(GateWidth, 0.3f, 0.2f), center = new Vector3(0.3f + half, 0, 0) });
         hinge.Add(new Rigidbody { isKinematic = true, useGravity = false });
+        var gate = root.Add(new Gate());
         // Lifting turns the arm's far end up: a turn about the road's direction.
-        var gate = root.Add(new CityGate
-        {
-            leaf = hinge.Transform,
-            openTurn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI * 0.47f),
-        });
+        hinge.Add(new GateAnimator { gate = gate, rotateAmount = new Vector3(0, 0, BarrierLift), rotateSpeed = 60 });
         root.Child("Approach").At(0, 1.5f, 0).Trigger(new Vector3(GateWidth, 3, 16))
             .Add(new AutomaticGateTrigger { gate = gate });
     }
@@ -79,15 +80,10 @@ public static class PlaceObjects
         hinge.With(leaf.ToMesh("Gate leaf"), material);
         hinge.Add(new BoxCollider { size = new Vector3(GateWidth, 1.6f, 0.2f), center = new Vector3(half, 0.8f, 0) });
         hinge.Add(new Rigidbody { isKinematic = true, useGravity = false });
+        var gate = root.Add(new Gate());
         // The pose faces the road, so a quarter turn of the leaf's +X towards -Z swings it into the yard.
-        var gate = root.Add(new CityGate
-        {
-            leaf = hinge.Transform,
-            openTurn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2),
-            seconds = 2.2f,
-        });
+        hinge.Add(new GateAnimator { gate = gate, rotateAmount = new Vector3(0, 90, 0), rotateSpeed = 45 });
         var handle = root.Child("Handle").At(half - 0.6f, 1, 0).Trigger(new Vector3(2.5f, 2, 3));
-        var interactable = handle.Add(new InteractableObject { InteractableObjectData = kind, isInteractable = true });
-        interactable.onInteract += gate.Toggle;
+        handle.Add(new InteractableGate { InteractableObjectData = kind, Gate = gate });
     }
 }

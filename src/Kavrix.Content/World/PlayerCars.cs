@@ -1,6 +1,7 @@
 using System.Numerics;
 using _Project.Scripts;
 using Kavrix.Engine;
+using Kavrix.GateSystem;
 using Kavrix.MinimapSystem;
 using Kavrix.OndrelKit;
 using Kavrix.Player;
@@ -87,6 +88,7 @@ public static class PlayerCars
         root.Add(new DetectableDrivableVehicle { vehicle = drive });
         root.Add(new DetectablePlayerVehicle());
         root.Add(new MinimapCameraTarget());
+        root.Add(new DetectableByGate());
         root.Add(new InteractableDrivableVehicle { vehicle = drive, InteractableObjectData = vehicles.Vehicle });
         root.Add(new DrivableVehicleRefRegister { main = drive, referenceSO = vehicles.PlayerDrivable });
         root.Add(new VehicleExitPointContainer { exitPoints = [car.LeftExit, car.RightExit] });

@@ -38,6 +38,7 @@ public static class WorldScreens
         var canvas = Kit.Canvas("World canvas", order: 20);
         EconomyScreens.AddTo(canvas);
         PauseMenu(canvas, controls);
+        PhoneScreens.Place(canvas, MenuButtonOffset + new Vector2(Theme.ControlHeight + 2 * Theme.Unit, 0));
         AdScreens.Place(null);
     }
 

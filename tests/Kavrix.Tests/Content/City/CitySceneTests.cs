@@ -25,6 +25,6 @@ public sealed class CitySceneTests
         var camera = game.Find<CityFlyCamera>();
         camera.orbitSpeed = 60;
         camera.radius = 150;
-        game.Until(() => game.FindAll<CityGate>().Count == 2, withinSeconds: 8, what: "the station's gates");
+        game.Until(() => game.FindAll<Kavrix.GateSystem.Gate>().Count == 2, withinSeconds: 8, what: "the station's gates");
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kavrix.Content;
 using Kavrix.Engine;
+using Kavrix.GateSystem;
 using Kavrix.InteractionSystem;
 using Kavrix.Tests.Engine;
 using Xunit;
@@ -63,39 +64,50 @@ public sealed class PlaceObjectTests
     public void The_automatic_gate_lifts_while_a_car_is_at_it_and_the_other_opens_by_hand()
     {
         var place = Build(PlaceKind.PoliceStation);
-        var gate = Find(place, "Automatic gate").SceneObject.GetComponent<CityGate>()!;
+        var gate = Find(place, "Automatic gate").SceneObject.GetComponent<Gate>()!;
         var arm = Find(place, "Arm");
+        var lift = arm.SceneObject.GetComponent<GateAnimator>()!;
         var closed = arm.LocalRotation;
         var car = new SceneObject("Car");
         car.Transform.Position = new Vector3(0, -50, 0);
         car.Add(new BoxCollider { size = new Vector3(2, 1.4f, 4.6f) });
         car.Add(new Rigidbody { mass = 1200, useGravity = false });
+        car.Add(new DetectableByGate());
         EngineFixture.Frames(5, Step);
-        Assert.False(gate.IsOpen);
+        Assert.False(gate.IsOpened);
 
         // A car coming up from the road side stands in the approach: the arm lifts, its far end high.
         var pose = Plan.Place(PlaceKind.PoliceStation).AutomaticGate!.Value;
         car.Transform.Position = pose.World(1) + new Vector3(pose.Forward.X, 0, pose.Forward.Y) * 5;
         EngineFixture.Frames(3, Step);
-        Assert.True(gate.IsOpen);
-        EngineFixture.Frames((int)(gate.seconds / Step) + 5, Step);
-        Assert.Equal(1, gate.Openness, 3);
+        Assert.True(gate.IsOpened);
+        var swing = lift.rotateAmount.Length() / lift.rotateSpeed;
+        EngineFixture.Frames((int)(swing / Step) + 5, Step);
         Assert.True(Angles.Between(closed, arm.LocalRotation) > 80);
+        Assert.True(arm.Forward.Y > 0.5f || arm.Right.Y > 0.9f, "the arm's far end points up");
 
         car.Transform.Position = new Vector3(0, -50, 0);
-        EngineFixture.Frames((int)(gate.seconds / Step) + 8, Step);
-        Assert.False(gate.IsOpen);
-        Assert.Equal(0, gate.Openness, 3);
+        EngineFixture.Frames((int)(swing / Step) + 8, Step);
+        Assert.False(gate.IsOpened);
+        Assert.True(Angles.Between(closed, arm.LocalRotation) < 0.5f);
 
-        var manual = Find(place, "Manual gate").SceneObject.GetComponent<CityGate>()!;
-        var handle = Find(place, "Handle").SceneObject.GetComponent<InteractableObject>()!;
-        Assert.True(handle.IsInteractable());
-        handle.Interact(null!);
-        EngineFixture.Frames((int)(manual.seconds / Step) + 5, Step);
-        Assert.Equal(1, manual.Openness, 3);
-        handle.Interact(null!);
-        EngineFixture.Frames((int)(manual.seconds / Step) + 5, Step);
-        Assert.Equal(0, manual.Openness, 3);
+        var manual = Find(place, "Manual gate").SceneObject.GetComponent<Gate>()!;
+        var leaf = Find(place, "Leaf");
+        var shut = leaf.LocalRotation;
+        // Someone at the handle interacts through the interaction framework, once to open and once to shut.
+        var handle = Find(place, "Handle").SceneObject.GetComponent<InteractableGate>()!;
+        var kind = handle.InteractableObjectData;
+        var button = new SceneObject("Interact button").Add(new InteractTrigger { interactableObjectData = kind });
+        var officer = new SceneObject("Officer").Add(new RaycastInteractor { interactables = [kind] });
+        officer.SetInteraction(handle);
+        button.Interact();
+        EngineFixture.Frames((int)(2.5f / Step), Step);
+        Assert.True(manual.IsOpened);
+        Assert.Equal(90, Angles.Between(shut, leaf.LocalRotation), 0);
+        officer.SetInteraction(handle);
+        button.Interact();
+        EngineFixture.Frames((int)(2.5f / Step), Step);
+        Assert.Equal(0, Angles.Between(shut, leaf.LocalRotation), 0);
     }
 
     [Fact]

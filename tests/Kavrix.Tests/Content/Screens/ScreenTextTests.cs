@@ -73,6 +73,22 @@ public class ScreenTextTests
         Check(game, "pause menu");
         pause.Hide();
         game.Until(() => !pause.IsAnimating);
+
+        var phone = game.Find<Kavrix.PhoneSystem.Phone>();
+        var screen = phone.GetComponent<UIElement>()!;
+        screen.Show();
+        game.Until(() => !screen.IsAnimating);
+        Check(game, "phone");
+        phone.OpenApp(game.Find<Kavrix.PhoneSystem.MessagesApp>());
+        PhoneChat.Current.Room.AddMessage(new Kavrix.ChatSystem.TextMessage(null, Guid.NewGuid().ToString()));
+        game.Frames(2);
+        Check(game, "messages");
+        phone.OpenApp(game.Find<Kavrix.PhoneSystem.CameraApp>());
+        game.Frames(2);
+        Check(game, "photo camera");
+        phone.QuitActiveApp();
+        screen.Hide();
+        game.Until(() => !screen.IsAnimating);
         var map = UIMapMenu.Instance!.menu!;
         LargeMap.SetCameraState(true);
         game.Until(() => map.IsShowing && !map.IsAnimating);
@@ -108,7 +124,7 @@ public class ScreenTextTests
     {
         (string Key, string En, string Tr)[] all =
             [.. GameTexts.Entries, .. EconomyTexts.Entries, .. AdTexts.Entries, .. RatingTexts.Entries,
-            .. VehicleTexts.Entries, .. GarageTexts.Entries, .. MapTexts.Entries];
+            .. VehicleTexts.Entries, .. GarageTexts.Entries, .. MapTexts.Entries, .. PhoneTexts.Entries];
         foreach (var (key, en, tr) in all)
         {
             Assert.False(string.IsNullOrWhiteSpace(en), $"{key} has no English text");

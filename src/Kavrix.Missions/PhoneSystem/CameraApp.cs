@@ -1,0 +1,31 @@
+using Kavrix.InGameCameraSystem;
+using Kavrix.SOArchitecture;
+
+namespace Kavrix.PhoneSystem;
+
+/// <summary>The camera app: opens the photo camera and quits itself when the camera closes.</summary>
+public sealed class CameraApp : PhoneApp
+{
+    public Reference<InGameCamera> camera = new();
+
+    private Action? closed;
+    private InGameCamera? subscribed;
+
+    protected override void OnAppStart()
+    {
+        closed ??= QuitApp;
+        subscribed = camera.Get();
+        if (subscribed == null) return;
+        subscribed.OpenCamera();
+        subscribed.OnClose += closed;
+    }
+
+    protected override void OnAppQuit()
+    {
+        var current = subscribed ?? camera.Get();
+        if (current == null) return;
+        current.CloseCamera();
+        current.OnClose -= closed;
+        subscribed = null;
+    }
+}
