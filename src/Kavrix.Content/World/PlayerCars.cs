@@ -3,6 +3,7 @@ using _Project.Scripts;
 using Kavrix.Engine;
 using Kavrix.GateSystem;
 using Kavrix.MinimapSystem;
+using Kavrix.Navigators;
 using Kavrix.OndrelKit;
 using Kavrix.Player;
 using Kavrix.Vehicle;
@@ -88,6 +89,7 @@ public static class PlayerCars
         root.Add(new DetectableDrivableVehicle { vehicle = drive });
         root.Add(new DetectablePlayerVehicle());
         root.Add(new MinimapCameraTarget());
+        root.Child("Path lines").Add(new NavigationPathBehaviour { navigator = MapAssets.Current.Paths });
         root.Add(new DetectableByGate());
         root.Add(new InteractableDrivableVehicle { vehicle = drive, InteractableObjectData = vehicles.Vehicle });
         root.Add(new DrivableVehicleRefRegister { main = drive, referenceSO = vehicles.PlayerDrivable });

@@ -24,6 +24,9 @@ public static class MapScreens
     private static readonly Vector2 MarkerSize = new(104, 88);
     private static readonly Vector2 MarkerLabel = new(104, 32);
 
+    /// <summary>Metres across the path line on the road.</summary>
+    private const float PathWidth = 1.2f;
+
     /// <summary>Clear of the balance pill, which sits above the minimap in the same corner.</summary>
     private static readonly Vector2 MinimapOffset = new(6 * Theme.Unit, 5 * Theme.Unit + Theme.ControlHeight + 2 * Theme.Unit);
 
@@ -137,7 +140,31 @@ public static class MapScreens
             navigation = assets.OnScreen,
             marker = new OnScreenNavigationMarker { Destination = target.Transform, MarkerUI = Marker(colour) },
         });
+        target.Add(new NavigationPathMarkerObject
+        {
+            navigationPath = assets.Paths,
+            marker = new NavigationPathMarker
+            {
+                Destination = target.Transform,
+                AreaMask = CityNavigation.CarMask,
+                PathRenderer = PathLine(colour),
+            },
+        });
     }
+
+    /// <summary>A band along the roads from whoever is played to a target, in the target's colour.</summary>
+    private static Template PathLine(Color colour) => new("Path line", o =>
+    {
+        var line = o.Add(new LineRenderer
+        {
+            startWidth = PathWidth,
+            endWidth = PathWidth,
+            castShadows = false,
+            receiveShadows = false,
+            material = new Material(ShaderKind.Unlit) { name = "Path line", color = colour.WithAlpha(0.7f) },
+        });
+        o.Add(new NavigationPathRenderer { pathLine = line, pathfinder = new NavMeshPathfinder(), yOffset = 0.25f });
+    });
 
     /// <summary>A pin in the target's colour over its distance.</summary>
     private static Template Marker(Color colour) => new("On-screen marker", o =>
