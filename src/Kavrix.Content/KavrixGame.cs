@@ -9,7 +9,7 @@ public static class KavrixGame
     public const string DefaultScene = SceneNames.Menu;
 
     public static IReadOnlyList<string> Scenes =>
-        [SceneNames.Menu, SceneNames.ProvingGround, CityScene.Name, CityScene.TourName, Showroom.SceneName, VehicleScreensPreview.SceneName];
+        [SceneNames.Menu, SceneNames.ProvingGround, CityScene.Name, CityScene.TourName, Showroom.SceneName, VehicleScreensPreview.SceneName, PeoplePreview.SceneName];
 
     public static ApplicationSetup CreateSetup(string? dataDirectory = null, bool dev = false, string? scene = null,
         int width = 1280, int height = 720, bool hasWindow = false, int seed = 1) => new()
@@ -37,5 +37,6 @@ public static class KavrixGame
         CityScene.Define();
         Showroom.Define();
         VehicleScreensPreview.Define();
+        PeoplePreview.Define();
     }
 }

@@ -231,7 +231,8 @@ public sealed class Animator : Component
         var length = 0f;
         for (var i = first; i < leaves.Count; i++) length += leaves[i].Weight * leaves[i].Clip.Length;
         var previous = normalized;
-        if (length > 0) normalized += dt * state.speed / length;
+        var rate = state.speedParameter.Length == 0 ? state.speed : state.speed * Get(Index(state.speedParameter));
+        if (length > 0) normalized += dt * rate / length;
         for (var i = first; i < leaves.Count; i++)
         {
             var leaf = leaves[i];
@@ -576,10 +577,10 @@ public sealed class Animator : Component
                 }
                 bindings[clip] = map;
             }
-            // The look chain is posed afresh each frame, so the look-at turn never adds up over frames.
-            if (definitions.Any(l => l.ikPass))
-                foreach (var bone in (HumanBone[])[.. lookChain, HumanBone.Neck, HumanBone.Head, HumanBone.LeftEye, HumanBone.RightEye])
-                    if (humanBones[(int)bone] is { } t) AddBone(t, PathOf(t));
+            // Humanoid bones are posed afresh each frame, so that neither the look-at turn nor a physical pose laid
+            // over the animation adds up over frames.
+            foreach (var t in humanBones)
+                if (t != null) AddBone(t, PathOf(t));
             var parameters = controller.Parameters;
             values = new float[parameters.Count];
             types = new AnimatorParameterType[parameters.Count];

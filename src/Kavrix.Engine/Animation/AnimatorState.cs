@@ -7,6 +7,9 @@ public sealed class AnimatorState(string name)
     public int NameHash { get; } = Animator.StringToHash(name);
     public Motion? motion;
     public float speed = 1;
+
+    /// <summary>A float parameter that multiplies the speed, so that a stride can follow how fast the figure moves.</summary>
+    public string speedParameter = "";
     public List<AnimatorTransition> transitions { get; } = [];
 
     public AnimatorTransition AddTransition(AnimatorState destination)

@@ -5,6 +5,9 @@ public sealed class AvatarMask(params string[] paths)
 {
     public IReadOnlyList<string> Paths { get; } = paths;
 
+    /// <summary>A mask of humanoid bones, each with the bones below it, as laid out by the humanoid skeleton.</summary>
+    public static AvatarMask Of(params HumanBone[] bones) => new([.. bones.Select(HumanSkeleton.PathOf)]);
+
     public bool Allows(string path)
     {
         foreach (var allowed in Paths)

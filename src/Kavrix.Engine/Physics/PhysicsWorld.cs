@@ -513,8 +513,14 @@ internal static class PhysicsWorld
         public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
         {
             if (!TryGetCollider(proxyA, out var a) || !TryGetCollider(proxyB, out var b)) return true;
+            if (a.Attached?.Ragdoll is { } ra && Within(ra, b)) return false;
+            if (b.Attached?.Ragdoll is { } rb && Within(rb, a)) return false;
             return a.IsSolid && b.IsSolid && Physics.LayersCollide(a.sceneObject.Layer, b.sceneObject.Layer);
         }
+
+        /// <summary>Whether a collider is a limb of the ragdoll or belongs to the figure it lies over.</summary>
+        private static bool Within(Ragdoll ragdoll, Collider other) =>
+            other.Attached?.Ragdoll == ragdoll || other.transform.IsChildOf(ragdoll.transform);
     }
 }
 

@@ -53,6 +53,9 @@ public sealed class Rigidbody : Component
     internal bool KinematicMoving;
     internal int ListIndex = -1;
 
+    /// <summary>The ragdoll this body is a limb of, whose limbs and own colliders it passes through.</summary>
+    internal Ragdoll? Ragdoll;
+
     /// <summary>Metres a second.</summary>
     public Vector3 Velocity
     {
