@@ -37,6 +37,7 @@ public static class KavrixGame
         SceneManager.Define(SceneNames.Menu, MainMenu.Build);
         ProvingGround.Define();
         PlayerCars.Register();
+        PlayerCharacter.Register();
         CityScene.Define();
         Showroom.Define();
         VehicleScreensPreview.Define();

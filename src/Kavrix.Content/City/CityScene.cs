@@ -71,10 +71,11 @@ public static class CityScene
         SceneServices.Music(GameAudio.Current.CityMusic);
         var world = new SceneObject("World");
         var controls = GameControls.Open(world);
-        world.Add(new DrivableVehicleManager());
+        world.Add(new DrivableVehicleManager { driveStopInput = controls.Action(GameControls.GetOutAction) });
         world.Child("Car area outline").Add(new NavMeshGizmo { areaMask = CityNavigation.CarMask });
         PlayerCar(world);
         WorldScreens.Build(controls);
+        OnFoot.Place(world, StationStand());
     }
 
     /// <summary>What every view of the city starts with: its services, the sun, all that is always there, a camera.</summary>
@@ -105,6 +106,14 @@ public static class CityScene
         spawner.Transform.SetPositionAndRotation(slot.World(PlaceMeshes.LotTop),
             Angles.FromEuler(0, slot.Heading, 0));
         PlayerCarSpawners.Place(spawner, VehicleSpawner.SpawnType.Vehicle);
+    }
+
+    /// <summary>Where the officer stands at the start: beside the driver's door of the car in the station's first slot.</summary>
+    public static PlacePose StationStand()
+    {
+        var slot = Plan.Place(PlaceKind.PoliceStation).ParkingSlots[0];
+        var left = new Vector2(-slot.Forward.Y, slot.Forward.X);
+        return new PlacePose(slot.Position + left * OnFoot.BesideTheCar, slot.Heading + 90);
     }
 
     /// <summary>Ground, sea, borders, the hill, road colliders, region triggers and the coarse model.</summary>

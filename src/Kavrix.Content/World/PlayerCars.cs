@@ -30,6 +30,11 @@ public static class PlayerCars
     /// <summary>The layer of the player's car, which its own camera looks through.</summary>
     public const int Layer = 9;
 
+    /// <summary>The room a driver needs to step out: a sphere this wide, this high above the exit point.</summary>
+    public const float ExitRoomRadius = 0.45f;
+
+    public const float ExitRoomHeight = 1;
+
     /// <summary>The three cars, by name, with their models and set-ups.</summary>
     private static readonly (string Name, Func<CarModel> Model, CarSetup Setup)[] Cars =
     [
@@ -68,14 +73,14 @@ public static class PlayerCars
         VehicleTemplate = new ContentReference<Template>(VehicleKey(name)),
     };
 
-    /// <summary>Makes a built car the player's: it is driven from the start, saves its tank and dirt, and streams the city.</summary>
+    /// <summary>Makes a built car the player's: it stands parked until the officer gets in, saves its tank and dirt, and streams the city.</summary>
     public static void Equip(PhysicalCar car)
     {
         var root = car.Root;
         var vehicles = VehicleAssets.Current;
         var money = EconomyAssets.Current.Dollar;
 
-        var drive = root.Add(new DrivableVehicle { isDrivable = true, isDriving = true });
+        var drive = root.Add(new DrivableVehicle { isDrivable = true, isDriving = false });
         var cameras = Cameras(car);
         root.Add(new PhysicsDrivableVehicle
         {
@@ -93,7 +98,13 @@ public static class PlayerCars
         root.Add(new DetectableByGate());
         root.Add(new InteractableDrivableVehicle { vehicle = drive, InteractableObjectData = vehicles.Vehicle });
         root.Add(new DrivableVehicleRefRegister { main = drive, referenceSO = vehicles.PlayerDrivable });
-        root.Add(new VehicleExitPointContainer { exitPoints = [car.LeftExit, car.RightExit] });
+        // The room is tested at standing height, clear of the ground and the kerb but not of a wall or a car.
+        root.Add(new VehicleExitPointContainer
+        {
+            exitPoints = [car.LeftExit, car.RightExit],
+            exitPointRadius = ExitRoomRadius,
+            exitPointCheckOffset = new Vector3(0, ExitRoomHeight, 0),
+        });
 
         var fuel = root.Add(new PhysicsFuelModule
         {

@@ -19,12 +19,13 @@ public sealed class VehicleExitPointContainer : Component
 
     public Transform GetExitPoint(int index) => exitPoints[index];
 
-    /// <summary>The first exit point, in order, whose check sphere touches nothing.</summary>
+    /// <summary>The first exit point, in order, whose check sphere touches no solid collider; trigger volumes are no obstacle.</summary>
     public bool TryGetAvailableExitPoint(out Transform? exitPoint)
     {
         foreach (var point in exitPoints)
         {
-            if (Physics.OverlapSphere(CheckCentre(point), exitPointRadius, hits, exitPointObstacleMask) > 0) continue;
+            if (Physics.OverlapSphere(CheckCentre(point), exitPointRadius, hits, exitPointObstacleMask, QueryTriggers.Ignore) > 0)
+                continue;
             exitPoint = point;
             return true;
         }

@@ -9,7 +9,7 @@ using Kavrix.WorldStreamer;
 namespace Kavrix.Tests.Host;
 
 /// <summary>
-/// A player in the city: entered from the main menu by pointer, at the wheel of the patrol car, driving by keys.
+/// A player in the city: entered from the main menu by pointer, getting into the patrol car by key, driving by keys.
 /// It reads where things are; everything it does goes through keys and the pointer.
 /// </summary>
 public sealed class CityVisit(TestGame game)
@@ -51,8 +51,26 @@ public sealed class CityVisit(TestGame game)
         Game.Click(Game.FindAll<UISceneLoadButton>().Single(b => b.sceneObject.Name == "menu.play"));
         Game.Until(() => SceneManager.GetOpen(CityScene.Name) != null, 5, "the city opens");
         MainMenuPlaythrough.MenuReady(Game);
-        Game.Until(() => DrivableVehicleManager.Instance?.CurrentVehicle != null, 5, "the player is at the wheel");
         Game.Until(() => Game.FindAll<RegionLoader>().All(l => l.IsCurrentRegionsLoaded()), 5, "the regions round the car load");
+        GetIn();
+    }
+
+    public const string Interact = "<Keyboard>/f";
+
+    /// <summary>The player on foot now, or none while driving.</summary>
+    public Kavrix.Player.Player? Walker => Kavrix.Player.Player.ActivePlayer is { sceneObject.ActiveInHierarchy: true } p ? p : null;
+
+    /// <summary>Whether the prompt to get in shows.</summary>
+    public bool PromptShown => SceneManager.GetOpen(CityScene.Name)?.FindRoot("On-foot canvas")?.Find("Get in prompt") is
+    { ActiveInHierarchy: true };
+
+    /// <summary>Waits for the prompt at the car, presses the interaction key once and waits to be at the wheel.</summary>
+    public void GetIn()
+    {
+        Game.Until(() => PromptShown, 5, "the prompt to get in shows");
+        Game.Press(Interact, 0.1f);
+        Game.Until(() => DrivableVehicleManager.Instance?.CurrentVehicle != null, 2, "the player is at the wheel");
+        Game.Until(() => Controller.IsInitialized, 2, "the car wakes");
     }
 
     /// <summary>Backs out of the parking slot and drives out through the station's automatic gate to the road.</summary>

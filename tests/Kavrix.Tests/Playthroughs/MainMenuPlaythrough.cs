@@ -54,7 +54,7 @@ public class MainMenuPlaythrough
     }
 
     [Fact]
-    public void Play_goes_behind_the_loading_panel_into_the_city_at_the_wheel()
+    public void Play_goes_behind_the_loading_panel_into_the_city_on_foot_beside_the_car()
     {
         using var game = TestGame.Start();
         MenuReady(game);
@@ -64,7 +64,8 @@ public class MainMenuPlaythrough
         game.Until(() => SceneManager.GetOpen(CityScene.Name) != null, 5, "the city opens");
         MenuReady(game);
         Assert.Null(SceneManager.GetOpen(SceneNames.Menu));
-        Assert.NotNull(Kavrix.Vehicle.DriveSystem.DrivableVehicleManager.Instance?.CurrentVehicle);
+        Assert.Null(Kavrix.Vehicle.DriveSystem.DrivableVehicleManager.Instance?.CurrentVehicle);
+        Assert.NotNull(Kavrix.Player.Player.ActivePlayer);
     }
 
     /// <summary>Presses a slider's handle and drags it past the start of its track.</summary>

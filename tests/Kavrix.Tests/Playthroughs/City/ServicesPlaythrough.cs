@@ -163,7 +163,7 @@ public class ServicesPlaythrough
             var shop = visit.Nearest(PlaceKind.RepairShop);
             var (runUp, wall) = CrashSite(CityVisit.Plan, shop.Position);
             visit.Pilot.DriveTo(runUp, stopWithin: 6);
-            visit.RamInto(runUp, wall, speed: 17);
+            visit.RamInto(runUp, wall);
             Assert.True(damage.Damage >= 0.25f, $"a hard crash does real damage, not {damage.Damage}");
             game.Frames(2);
             Assert.True(smoke.IsPlaying, "the car smokes");

@@ -1,0 +1,54 @@
+using Kavrix.CharacterControllerKit;
+using Kavrix.Engine;
+using Kavrix.OndrelKit;
+using Kavrix.QuickDatabase;
+
+namespace Kavrix.Content;
+
+/// <summary>
+/// The player's character data, made anew at every start: the officers' catalogue entries, the walking setup and
+/// the saved hunger, thirst and sleep.
+/// </summary>
+public sealed class CharacterAssets
+{
+    private static CharacterAssets? current;
+
+    static CharacterAssets() => Statics.OnReset(() => current = null);
+
+    private CharacterAssets()
+    {
+    }
+
+    public static CharacterAssets Current => current ??= new CharacterAssets();
+
+    public CharacterData PatrolOfficer { get; } = PlayerCharacter.Entry(PersonLooks.PatrolOfficer);
+
+    /// <summary>Walking about: the body turns toward where the player steers and walks the way it faces.</summary>
+    public CharacterSetup Walking { get; } = new()
+    {
+        name = "Walking",
+        EnableCharacterLookIK = false,
+        CharacterMovementDirection = MovementDirection.OnlyForward,
+        CharacterRotationType = RotationType.FollowInputDirection,
+    };
+
+    public CharacterStatDatabase Hunger { get; } = new()
+    {
+        name = "PlayerHungerStatData",
+        DataID = "5b0f6f5e-2f52-4a8c-9b6e-6f0f7c3a1d21",
+    };
+
+    public CharacterStatDatabase Thirst { get; } = new()
+    {
+        name = "PlayerThirstStatData",
+        DataID = "a3c4d1e7-0b7a-4e55-8d6a-1c2e9f4b7a10",
+    };
+
+    public CharacterStatDatabase Sleep { get; } = new()
+    {
+        name = "PlayerInsomniaStatData",
+        DataID = "e8d2b6c1-5f3a-4b09-a7e4-3d9c0f2a6b58",
+    };
+
+    public ScriptableDataObject[] Saved => [Hunger, Thirst, Sleep];
+}

@@ -1,0 +1,153 @@
+using System.Numerics;
+using _Project;
+using Kavrix.CharacterControllerKit;
+using Kavrix.CharacterStatsSystem;
+using Kavrix.Engine;
+using Kavrix.InteractionSystem;
+using Kavrix.KavGUI;
+using Kavrix.OndrelKit;
+
+namespace Kavrix.Content;
+
+/// <summary>The parts of the on-foot screen that the world wires: the whole screen and the prompt at a car.</summary>
+public sealed record OnFootScreenParts(SceneObject Root, SceneObject Prompt);
+
+/// <summary>
+/// The screen of the player on foot: health and the three stats with their hints in the top left, the prompt at
+/// a car, and the touch controls (a move stick, looking by dragging over the view, jump, run, view and use).
+/// </summary>
+public static class OnFootScreens
+{
+    /// <summary>Where the stats panel sits below the menu button.</summary>
+    private static readonly Vector2 StatsOffset = new(6 * Theme.Unit, 16 * Theme.Unit);
+
+    private static readonly Vector2 StatsSize = new(46 * Theme.Unit, 27 * Theme.Unit);
+    private static readonly Vector2 PromptSize = new(40 * Theme.Unit, 9 * Theme.Unit);
+    private static readonly Vector2 HintSize = new(80 * Theme.Unit, 9 * Theme.Unit);
+    private const float StickSize = 30 * Theme.Unit;
+    private const float ActionSize = 13 * Theme.Unit;
+    private const float Margin = 6 * Theme.Unit;
+
+    /// <summary>Degrees of turn per pixel dragged over the view.</summary>
+    private const float DragDegreesPerPixel = 0.25f;
+
+    public const string Move = "<Gamepad>/leftStick";
+    public const string Look = "<Touchscreen>/touch9/delta";
+    public const string Jump = "<Gamepad>/buttonWest";
+    public const string Sprint = "<Gamepad>/buttonSouth";
+    public const string NextCamera = "<Gamepad>/select";
+    public const string Interact = "<Gamepad>/buttonNorth";
+
+    public static OnFootScreenParts Build(InteractableObjectData carKind)
+    {
+        CharacterTexts.Register();
+        var canvas = Kit.Canvas("On-foot canvas", order: 10);
+        TouchControls(canvas);
+        Stats(canvas);
+        var prompt = Prompt(canvas, carKind);
+        return new OnFootScreenParts(canvas, prompt);
+    }
+
+    private static void Stats(SceneObject canvas)
+    {
+        var panel = Kit.Panel(canvas, "Player stats", Dock.TopLeft, StatsSize, StatsOffset, 2 * Theme.Unit);
+        var health = Bar(panel, "onFoot.health", Theme.Negative);
+        var bar = panel.Add(new UIHealthBar { healthBar = health });
+        panel.Add(new UIPlayerHealthBar { healthBar = bar });
+        panel.Add(new UIPlayerHungerStat()).updateProgress += Bar(panel, "onFoot.hunger", Theme.Accent).SetValue;
+        panel.Add(new UIPlayerThirstStat()).updateProgress += Bar(panel, "onFoot.thirst", Palette.Sea).SetValue;
+        panel.Add(new UIPlayerInsomniaStat()).updateProgress += Bar(panel, "onFoot.sleep", Theme.TextSecondary).SetValue;
+
+        var hints = Kit.Box(canvas, "Stat hints", Dock.Top, HintSize, new Vector2(0, 16 * Theme.Unit));
+        Kit.Column(hints, 0, Theme.Unit);
+        Hint(canvas, hints, "onFoot.hungerHint", new PlayerHungerLowStatInfoTrigger());
+        Hint(canvas, hints, "onFoot.thirstHint", new PlayerThirstLowStatInfoTrigger());
+        Hint(canvas, hints, "onFoot.sleepHint", new PlayerInsomniaLowStatInfoTrigger());
+    }
+
+    /// <summary>A labelled bar: a track with a coloured fill eased by a progress value.</summary>
+    private static UIProgress Bar(SceneObject panel, string key, Color color)
+    {
+        var row = panel.Child(key);
+        row.Add(new RectTransform());
+        row.Add(new LayoutElement { preferredHeight = 5 * Theme.Unit, flexibleWidth = 1 });
+        Kit.Line(row, 2 * Theme.Unit);
+        var label = Kit.Label(row, key, Theme.CaptionSize, Theme.TextSecondary);
+        label.sceneObject.GetComponent<LayoutElement>()!.preferredWidth = 15 * Theme.Unit;
+        label.sceneObject.GetComponent<LayoutElement>()!.flexibleWidth = 0;
+        var track = row.Child("Track");
+        track.Add(new RectTransform());
+        track.Add(new LayoutElement { flexibleWidth = 1 });
+        track.Add(new RoundedBox { color = Theme.Track, cornerRadius = Theme.Unit, raycastTarget = false });
+        var fill = Kit.Box(track, "Fill", Dock.Fill);
+        var image = fill.Add(new Image
+        {
+            type = ImageType.Filled,
+            fillMethod = FillMethod.Horizontal,
+            color = color,
+            raycastTarget = false,
+        });
+        image.FillAmount = 1;
+        var progress = row.Add(new UIProgress { changeSpeed = 2 });
+        progress.SetValueNow(1);
+        progress.onProgressUpdate += value => image.FillAmount = value;
+        return progress;
+    }
+
+    private static void Hint(SceneObject canvas, SceneObject hints, string key, CharacterLowStatInfoTriggerBase trigger)
+    {
+        var panel = hints.Child(key);
+        panel.Add(new RectTransform());
+        panel.Add(new LayoutElement { preferredHeight = 7 * Theme.Unit, flexibleWidth = 1 });
+        panel.Add(new RoundedBox { color = Theme.Panel, cornerRadius = Theme.ControlRadius, raycastTarget = false });
+        Kit.Label(panel, key, Theme.CaptionSize, Theme.TextPrimary, Alignment.MiddleCenter);
+        panel.SetActive(false);
+        var t = canvas.Child(key + " trigger").Add(trigger);
+        t.OnInfoStart += () => panel.SetActive(true);
+        t.OnInfoStop += () => panel.SetActive(false);
+    }
+
+    private static SceneObject Prompt(SceneObject canvas, InteractableObjectData carKind)
+    {
+        var prompt = Kit.Panel(canvas, "Get in prompt", Dock.Bottom, PromptSize, new Vector2(0, 30 * Theme.Unit), Theme.Unit);
+        Kit.Label(prompt, "onFoot.getIn", Theme.BodySize, Theme.TextPrimary, Alignment.MiddleCenter, bold: true);
+        var listener = canvas.Child("Prompt listener").Add(new InteractionListener
+        {
+            sourceType = InteractableSourceType.DataAsset,
+            interactableObjectData = carKind,
+        });
+        listener.onDetectionEnter += () => prompt.SetActive(true);
+        listener.onDetectionExit += () => prompt.SetActive(false);
+        prompt.SetActive(false);
+        return prompt;
+    }
+
+    /// <summary>The view drag underneath, the stick at the bottom left and the action buttons at the bottom right.</summary>
+    private static void TouchControls(SceneObject canvas)
+    {
+        var view = Kit.Box(canvas, "Look area", Dock.Fill);
+        view.Add(new RoundedBox { color = new Color(0, 0, 0, 0), cornerRadius = 0 });
+        view.Add(new OnScreenMoveGesture { controlPath = Look, multiplier = new Vector2(DragDegreesPerPixel) });
+
+        var stickArea = Kit.Box(canvas, "Move stick", Dock.BottomLeft, new Vector2(StickSize), new Vector2(Margin));
+        stickArea.Add(new CircleShape { color = new Color(0.075f, 0.09f, 0.115f, 0.45f) });
+        var knob = Kit.Box(stickArea, "Knob", Dock.Center, new Vector2(StickSize * 0.42f));
+        knob.Add(new CircleShape { color = new Color(0.95f, 0.96f, 0.97f, 0.55f), raycastTarget = false });
+        stickArea.Add(new OnScreenStick { controlPath = Move, knob = knob.GetComponent<RectTransform>() });
+
+        var actions = Kit.Box(canvas, "Actions", Dock.BottomRight, new Vector2(ActionSize * 2 + 3 * Theme.Unit), new Vector2(Margin));
+        Action(actions, "onFoot.jump", Jump, Dock.BottomRight, Theme.Accent);
+        Action(actions, "onFoot.sprint", Sprint, Dock.BottomLeft, Theme.PanelRaised);
+        Action(actions, "onFoot.interact", Interact, Dock.TopRight, Theme.PanelRaised);
+        Action(actions, "onFoot.camera", NextCamera, Dock.TopLeft, Theme.PanelRaised);
+    }
+
+    private static void Action(SceneObject actions, string key, string path, Dock dock, Color color)
+    {
+        var o = Kit.Box(actions, key, dock, new Vector2(ActionSize));
+        o.Add(new CircleShape { color = color });
+        var ink = color == Theme.Accent ? Theme.OnAccent : Theme.TextPrimary;
+        Kit.Label(o, key, Theme.CaptionSize, ink, Alignment.MiddleCenter, bold: true);
+        o.Add(new OnScreenButton { controlPath = path });
+    }
+}

@@ -1,0 +1,104 @@
+using System.Numerics;
+using Kavrix.CharacterControllerKit;
+using Kavrix.Content;
+using Kavrix.Engine;
+using Kavrix.KavGUI;
+using Kavrix.Tests.Host;
+using Kavrix.Vehicle.DriveSystem;
+using Kavrix.WorldStreamer;
+
+namespace Kavrix.Tests.Playthroughs.City;
+
+public class OnFootPlaythrough
+{
+    private const string Forward = "<Keyboard>/w";
+    private const string Back = "<Keyboard>/s";
+
+    private static bool Driving => DrivableVehicleManager.Instance?.IsDrivingAnyVehicle == true;
+
+    /// <summary>Opens the city from the menu and waits until the officer stands beside the parked car.</summary>
+    private static CityVisit OnFootAtTheStation()
+    {
+        var visit = new CityVisit(TestGame.Start());
+        var game = visit.Game;
+        MainMenuPlaythrough.MenuReady(game);
+        game.Click(game.FindAll<UISceneLoadButton>().Single());
+        game.Until(() => SceneManager.GetOpen(CityScene.Name) != null, 5, "the city opens");
+        game.Until(() => visit.Walker != null, 5, "the officer stands in the city");
+        game.Until(() => game.FindAll<RegionLoader>().All(l => l.IsCurrentRegionsLoaded()), 5, "the regions load");
+        game.Until(() => visit.PromptShown, 2, "the prompt to get in shows beside the car");
+        game.Seconds(0.5f);
+        return visit;
+    }
+
+    private static Vector3 Feet(CityVisit visit) => visit.Walker!.Character.Transform.Position;
+
+    [Fact]
+    public void The_officer_walks_away_from_the_car_and_back_gets_in_drives_off_and_gets_out_beside_it()
+    {
+        var visit = OnFootAtTheStation();
+        var game = visit.Game;
+        Assert.False(Driving);
+        Assert.True(Cursor.IsCaptured);
+        var start = Feet(visit);
+
+        game.Hold(Back);
+        game.Seconds(2);
+        game.Release(Back);
+        game.Until(() => !visit.PromptShown, 1, "the prompt goes once the car is out of reach");
+        Assert.InRange(Vector3.Distance(start, Feet(visit)), 2.5f, 4.5f);
+        Assert.InRange(Feet(visit).Y, start.Y - 0.05f, start.Y + 0.05f);
+
+        game.Hold(Forward);
+        game.Until(() => visit.PromptShown, 4, "walking back brings the prompt at the car");
+        game.Release(Forward);
+        visit.GetIn();
+        Assert.Null(visit.Walker);
+        Assert.False(Cursor.IsCaptured);
+
+        visit.BackOut(1.5f);
+        var car = visit.Car;
+        Assert.True(Vector2.Distance(new(start.X, start.Z), visit.Ground) > 2, "the car has moved off");
+        game.Seconds(1);
+        game.Press(CityVisit.Interact, 0.1f);
+        game.Until(() => !Driving, 1, "the interaction key gets out");
+        var exit = car.GetComponent<VehicleExitPointContainer>()!.GetExitPoint(0).Position;
+        Assert.True(Vector3.Distance(Feet(visit), exit) < 0.3f, $"the officer stands at the left door: {Feet(visit)}, {exit}");
+        Assert.True(Cursor.IsCaptured);
+        Assert.True(game.FindAll<RegionLoader>().All(l => l.IsCurrentRegionsLoaded()), "nothing unloaded in the hand-over");
+        game.Until(() => visit.PromptShown, 1, "the prompt shows again beside the car");
+        game.Dispose();
+    }
+
+    [Fact]
+    public void A_blocked_door_side_lets_the_officer_out_on_the_other_and_one_press_never_does_both()
+    {
+        var visit = OnFootAtTheStation();
+        var game = visit.Game;
+        // Held long past the moment the get-out key is armed, one press still only gets in.
+        game.Hold(CityVisit.Interact);
+        game.Until(() => Driving, 1, "the key gets in");
+        game.Seconds(2);
+        game.Release(CityVisit.Interact);
+        game.Frames(2);
+        Assert.True(Driving);
+
+        var exits = visit.Car.GetComponent<VehicleExitPointContainer>()!;
+        var left = exits.GetExitPoint(0);
+        var crate = new SceneObject("Crate by the door");
+        crate.Transform.Position = left.Position + Vector3.UnitY;
+        crate.Add(new BoxCollider { size = new Vector3(1, 2, 1) });
+        game.Frames(5);
+
+        game.Hold(CityVisit.Interact);
+        game.Until(() => !Driving, 1, "the key gets out");
+        game.Seconds(2);
+        game.Release(CityVisit.Interact);
+        game.Frames(2);
+        Assert.False(Driving);
+        var right = exits.GetExitPoint(1);
+        Assert.True(Vector3.Distance(right.Position, Feet(visit)) < 0.1f, $"out on the right: {Feet(visit)}, {right.Position}");
+        Assert.Equal(right.EulerAngles.Y, visit.Walker!.Character.Transform.EulerAngles.Y, 2);
+        game.Dispose();
+    }
+}
