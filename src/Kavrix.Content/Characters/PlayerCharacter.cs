@@ -112,6 +112,7 @@ public static class PlayerCharacter
         inputs.Add(new PlayerInteractionInputController());
         inputs.Add(new PointerCapture());
         CityScene.StreamsAround(character);
+        MapScreens.Follows(character);
         root.AllOnLayer(Layer);
         return root.Add(new Kavrix.Player.Player { Character = character, Inputs = inputs, Body = figure, Cameras = cameras });
     }

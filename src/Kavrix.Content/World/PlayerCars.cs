@@ -2,8 +2,6 @@ using System.Numerics;
 using _Project.Scripts;
 using Kavrix.Engine;
 using Kavrix.GateSystem;
-using Kavrix.MinimapSystem;
-using Kavrix.Navigators;
 using Kavrix.OndrelKit;
 using Kavrix.Player;
 using Kavrix.Vehicle;
@@ -93,8 +91,13 @@ public static class PlayerCars
         });
         root.Add(new DetectableDrivableVehicle { vehicle = drive });
         root.Add(new DetectablePlayerVehicle());
-        root.Add(new MinimapCameraTarget());
-        root.Child("Path lines").Add(new NavigationPathBehaviour { navigator = MapAssets.Current.Paths });
+        // The maps and the path line follow the car only while the player drives it.
+        var followed = root.Child("Followed while driven");
+        followed.SetActive(false);
+        MapScreens.Follows(followed);
+        var driven = root.Add(new DrivableVehicleListener { vehicle = drive });
+        driven.OnDriveStart += () => followed.SetActive(true);
+        driven.OnDriveFinish += () => followed.SetActive(false);
         root.Add(new DetectableByGate());
         root.Add(new InteractableDrivableVehicle { vehicle = drive, InteractableObjectData = vehicles.Vehicle });
         root.Add(new DrivableVehicleRefRegister { main = drive, referenceSO = vehicles.PlayerDrivable });

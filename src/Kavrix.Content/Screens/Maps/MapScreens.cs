@@ -120,6 +120,13 @@ public static class MapScreens
         root.Add(new UIMapMenu());
     }
 
+    /// <summary>Makes an object the one the minimap turns with and the path lines start from, while it is active.</summary>
+    public static void Follows(SceneObject played)
+    {
+        played.Add(new MinimapCameraTarget());
+        played.Child("Path lines").Add(new NavigationPathBehaviour { navigator = MapAssets.Current.Paths });
+    }
+
     /// <summary>The police station as a target on the compass and the screen, so that both have one to show.</summary>
     private static void StationTarget(MapAssets assets)
     {

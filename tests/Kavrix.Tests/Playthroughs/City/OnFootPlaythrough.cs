@@ -22,7 +22,7 @@ public class OnFootPlaythrough
         var visit = new CityVisit(TestGame.Start());
         var game = visit.Game;
         MainMenuPlaythrough.MenuReady(game);
-        game.Click(game.FindAll<UISceneLoadButton>().Single());
+        game.Click(game.FindAll<UISceneLoadButton>().Single(b => b.sceneObject.Name == "menu.play"));
         game.Until(() => SceneManager.GetOpen(CityScene.Name) != null, 5, "the city opens");
         game.Until(() => visit.Walker != null, 5, "the officer stands in the city");
         game.Until(() => game.FindAll<RegionLoader>().All(l => l.IsCurrentRegionsLoaded()), 5, "the regions load");
