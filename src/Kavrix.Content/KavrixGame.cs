@@ -9,7 +9,8 @@ public static class KavrixGame
     public const string DefaultScene = SceneNames.Menu;
 
     public static IReadOnlyList<string> Scenes =>
-        [SceneNames.Menu, SceneNames.ProvingGround, CityScene.Name, CityScene.TourName, Showroom.SceneName, VehicleScreensPreview.SceneName, PeoplePreview.SceneName];
+        [SceneNames.Menu, SceneNames.ProvingGround, CityScene.Name, CityScene.TourName, Showroom.SceneName, VehicleScreensPreview.SceneName, PeoplePreview.SceneName,
+            ShootingRange.SceneName];
 
     public static ApplicationSetup CreateSetup(string? dataDirectory = null, bool dev = false, string? scene = null,
         int width = 1280, int height = 720, bool hasWindow = false, int seed = 1) => new()
@@ -38,5 +39,7 @@ public static class KavrixGame
         Showroom.Define();
         VehicleScreensPreview.Define();
         PeoplePreview.Define();
+        Guns.Register();
+        ShootingRange.Define();
     }
 }
