@@ -27,8 +27,8 @@ public static class ShootingRange
     /// <summary>The cover between the pistol and the target: taller than a person, so every shot strikes it.</summary>
     public static readonly Vector3 CoverSpot = new(3.4f, 0, 1);
 
-    public static readonly Vector3 Eye = new(13, 5.5f, -13);
-    public static readonly Vector3 Look = new(0, 0.8f, 0);
+    public static readonly Vector3 Eye = new(7.5f, 3.2f, -13.5f);
+    public static readonly Vector3 Look = new(0.5f, 1, 1);
 
     public static void Define() => SceneManager.Define(SceneName, Build);
 
