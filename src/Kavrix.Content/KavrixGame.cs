@@ -12,6 +12,7 @@ public static class KavrixGame
     [
         SceneNames.Menu, SceneNames.ProvingGround, CityScene.Name, CityScene.TourName, Showroom.SceneName,
         VehicleScreensPreview.SceneName, PeoplePreview.SceneName, GarageScene.Name,
+        ShootingRange.SceneName,
     ];
 
     public static ApplicationSetup CreateSetup(string? dataDirectory = null, bool dev = false, string? scene = null,
@@ -43,5 +44,7 @@ public static class KavrixGame
         VehicleScreensPreview.Define();
         PeoplePreview.Define();
         GarageScene.Define();
+        Guns.Register();
+        ShootingRange.Define();
     }
 }

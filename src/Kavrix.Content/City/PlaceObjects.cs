@@ -2,6 +2,7 @@ using System.Numerics;
 using Kavrix.Engine;
 using Kavrix.GateSystem;
 using Kavrix.InteractionSystem;
+using Kavrix.OndrelKit;
 
 namespace Kavrix.Content;
 
@@ -35,8 +36,18 @@ public static class PlaceObjects
         if (p.WashBay is { } bay) WashGantry.Build(root, bay, looks.Props);
         if (p.AutomaticGate is { } auto) Barrier(root, auto, looks.Props);
         if (p.ManualGate is { } manual) SwingGate(root, manual, looks.Props, gateKind);
+        if (RestoredStat(p.Kind) is { } stat) StatPlaces.Door(root, p, stat);
         return root;
     }
+
+    /// <summary>The stat that standing at a place's door restores, if any.</summary>
+    public static PlayerStatKind? RestoredStat(PlaceKind kind) => kind switch
+    {
+        PlaceKind.Diner => PlayerStatKind.Hunger,
+        PlaceKind.Kiosk => PlayerStatKind.Thirst,
+        PlaceKind.Motel => PlayerStatKind.Insomnia,
+        _ => null,
+    };
 
     /// <summary>A striped arm on a post that lifts for a car coming from either side.</summary>
     private static void Barrier(SceneObject parent, PlacePose pose, Material material)
