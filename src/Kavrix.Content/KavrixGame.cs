@@ -9,7 +9,8 @@ public static class KavrixGame
     public const string DefaultScene = SceneNames.Menu;
 
     public static IReadOnlyList<string> Scenes =>
-        [SceneNames.Menu, SceneNames.ProvingGround, CityScene.Name, CityScene.TourName, Showroom.SceneName, VehicleScreensPreview.SceneName];
+        [SceneNames.Menu, SceneNames.ProvingGround, CityScene.Name, CityScene.TourName, Showroom.SceneName, VehicleScreensPreview.SceneName,
+            TrafficScene.Name];
 
     public static ApplicationSetup CreateSetup(string? dataDirectory = null, bool dev = false, string? scene = null,
         int width = 1280, int height = 720, bool hasWindow = false, int seed = 1) => new()
@@ -36,6 +37,7 @@ public static class KavrixGame
         PlayerCars.Register();
         CityScene.Define();
         Showroom.Define();
+        TrafficScene.Define();
         VehicleScreensPreview.Define();
     }
 }
