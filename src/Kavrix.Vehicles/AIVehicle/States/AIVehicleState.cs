@@ -1,4 +1,3 @@
-using Kavrix.Engine;
 using Kavrix.Patterns.State;
 
 namespace Kavrix.AIVehicle;
@@ -6,8 +5,13 @@ namespace Kavrix.AIVehicle;
 /// <summary>A state of an AI driver.</summary>
 public abstract class AIVehicleState : EntityState
 {
-    /// <summary>The driver this state acts for; by default the one on the same object.</summary>
-    public AIVehicleController Vehicle { get; set; } = null!;
+    private AIVehicleController? vehicle;
 
-    protected override void OnValidate() => Vehicle ??= sceneObject.GetComponent<AIVehicleController>()!;
+    /// <summary>The driver this state acts for; when none is set, the one on the same object.</summary>
+    public AIVehicleController Vehicle
+    {
+        get => vehicle ??= sceneObject.GetComponent<AIVehicleController>() ??
+                           throw new InvalidOperationException($"The state on '{Name}' has no AI driver.");
+        set => vehicle = value;
+    }
 }
