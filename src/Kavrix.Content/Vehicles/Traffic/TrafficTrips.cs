@@ -21,14 +21,17 @@ public sealed class TrafficTrips : Component
 
     public required AIVehicleController driver;
 
-    /// <summary>Where the trips go, each on the cars' part of the mesh.</summary>
+    /// <summary>Where the trips go, each on a road.</summary>
     public required Vector3[] places;
 
     private Transform? destination;
 
     public int Trips { get; private set; }
 
-    protected override void OnCreate() => destination = sceneObject.Child("Destination").Transform;
+    // The destination stands on its own, not under the car, so that it stays where it was put.
+    protected override void OnCreate() => destination = new SceneObject($"{Name} destination").Transform;
+
+    protected override void OnDestroy() => destination?.SceneObject.Destroy();
 
     protected override void OnFrame()
     {
@@ -41,14 +44,14 @@ public sealed class TrafficTrips : Component
     public static SmartNavigator Trip(AIVehicleController driver, Transform destination) => new(
         driver.VehiclePivot, destination, SpeedLimit, ReachDistance, UpdateRate, CityNavigation.CarMask);
 
-    /// <summary>The point of the cars' part of the mesh nearest each of a plan's places.</summary>
+    /// <summary>The point of the road nearest each of a plan's places: the traffic stops in front, not in the yards.</summary>
     public static Vector3[] PlacesOnRoad(CityPlan plan, NavMesh mesh)
     {
         var points = new List<Vector3>();
         foreach (var place in plan.Places)
         {
             var at = new Vector3(place.Position.X, CityMeshes.RoadTop, place.Position.Y);
-            if (mesh.SamplePosition(at, out var hit, SmartNavigator.SnapDistance, CityNavigation.CarMask))
+            if (mesh.SamplePosition(at, out var hit, SmartNavigator.SnapDistance, 1 << CityNavigation.RoadArea))
                 points.Add(hit.Position);
         }
         return [.. points];
