@@ -5,8 +5,11 @@ using Kavrix.Tests.Host;
 
 namespace Kavrix.Tests.Vehicles.AIVehicle;
 
-public class AITrafficPlaythrough
+public class AITrafficPlaythrough : IDisposable
 {
+    /// <summary>Leaves no mesh of this test active for tests that read the active mesh without starting.</summary>
+    public void Dispose() => NavMesh.Active = new NavMeshBuilder().Build();
+
     [Fact]
     public void An_AI_car_drives_across_town_to_a_place_and_stops_there()
     {

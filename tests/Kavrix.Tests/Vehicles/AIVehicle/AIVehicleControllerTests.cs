@@ -5,8 +5,11 @@ using static Kavrix.Tests.Vehicles.AIVehicle.AIDriverRig;
 
 namespace Kavrix.Tests.Vehicles.AIVehicle;
 
-public class AIVehicleControllerTests
+public class AIVehicleControllerTests : IDisposable
 {
+    /// <summary>Leaves no mesh of this test active for tests that read the active mesh without starting.</summary>
+    public void Dispose() => NavMesh.Active = new NavMeshBuilder().Build();
+
     [Fact]
     public void A_driver_given_nothing_ends_idle_and_braking_after_its_first_tick()
     {

@@ -4,8 +4,11 @@ using Kavrix.Tests.Engine;
 
 namespace Kavrix.Tests.Vehicles.AIVehicle;
 
-public class NavigatorTests
+public class NavigatorTests : IDisposable
 {
+    /// <summary>Leaves no mesh of this test active for tests that read the active mesh without starting.</summary>
+    public void Dispose() => NavMesh.Active = new NavMeshBuilder().Build();
+
     private static Transform At(float x, float z) => AIDriverRig.Marker(new Vector3(x, 0, z));
 
     /// <summary>A road 8 wide from z = 0 to z = 60 along x = 0..8.</summary>
