@@ -12,7 +12,7 @@ public static class KavrixGame
     [
         SceneNames.Menu, SceneNames.ProvingGround, CityScene.Name, CityScene.TourName, Showroom.SceneName,
         VehicleScreensPreview.SceneName, PeoplePreview.SceneName, GarageScene.Name,
-        ShootingRange.SceneName,
+        ShootingRange.SceneName, TrafficScene.Name,
     ];
 
     public static ApplicationSetup CreateSetup(string? dataDirectory = null, bool dev = false, string? scene = null,
@@ -41,6 +41,7 @@ public static class KavrixGame
         PlayerCharacter.Register();
         CityScene.Define();
         Showroom.Define();
+        TrafficScene.Define();
         VehicleScreensPreview.Define();
         PeoplePreview.Define();
         GarageScene.Define();

@@ -43,6 +43,9 @@ public sealed class NavigationCase : IBenchCase
         yield return ("polygons", mesh.PolygonCount);
         yield return ("path_us", fastest);
         yield return ("path_bytes", bytes);
+        var (arrived, stepsPerSecond) = AIArrivalTrips.Arrived();
+        yield return ("ai_arrived", arrived);
+        yield return ("ai_steps_per_s", stepsPerSecond);
     }
 
     private static Vector3 RoadPoint(CityPlan plan, Random rng)

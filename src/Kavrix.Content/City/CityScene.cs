@@ -79,7 +79,7 @@ public static class CityScene
     }
 
     /// <summary>What every view of the city starts with: its services, the sun, all that is always there, a camera.</summary>
-    private static SceneObject Open()
+    public static SceneObject Open()
     {
         SceneServices.Build();
         Daylight.Build(250, 1000);

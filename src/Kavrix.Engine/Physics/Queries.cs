@@ -86,6 +86,11 @@ public static class Physics
         float maxDistance, LayerMask mask, QueryTriggers triggers = QueryTriggers.UseGlobal) =>
         WorldQueries.SphereCast(origin, radius, direction, out hit, maxDistance, mask, SeesTriggers(triggers), null);
 
+    /// <summary>Every collider a swept sphere meets, nearest first, into a buffer; returns how many were written.</summary>
+    public static int SphereCastAll(Vector3 origin, float radius, Vector3 direction, RaycastHit[] hits,
+        float maxDistance, LayerMask mask, QueryTriggers triggers = QueryTriggers.UseGlobal) =>
+        WorldQueries.SphereCastAll(origin, radius, direction, hits, maxDistance, mask, SeesTriggers(triggers));
+
     /// <summary>The colliders touching a sphere, into a buffer; returns how many were written.</summary>
     public static int OverlapSphere(Vector3 center, float radius, Collider[] results, LayerMask mask,
         QueryTriggers triggers = QueryTriggers.UseGlobal) =>

@@ -14,6 +14,8 @@ internal static class WorldQueries
     private static int mask;
     private static bool withTriggers;
     private static Collider? ignored;
+    private static RaycastHit[]? found;
+    private static int foundCount;
 
     public static bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance,
         LayerMask layers, bool triggers, Collider? ignore)
@@ -62,6 +64,32 @@ internal static class WorldQueries
         if (proxy == null || !PhysicsWorld.TryGetCollider(proxy, out var collider)) return false;
         hit = new RaycastHit(collider, onShape, Facing(normal, direction), lambda);
         return true;
+    }
+
+    /// <summary>
+    /// Every collider a swept sphere meets, nearest first and one hit each, into a buffer; one sweep per hit, each
+    /// passing over the colliders already found.
+    /// </summary>
+    public static int SphereCastAll(Vector3 origin, float radius, Vector3 direction, RaycastHit[] hits,
+        float maxDistance, LayerMask layers, bool triggers)
+    {
+        var count = 0;
+        while (count < hits.Length)
+        {
+            if (!Prepare(ref direction, maxDistance, layers, triggers, null)) break;
+            found = hits;
+            foundCount = count;
+            var tree = PhysicsWorld.World.DynamicTree;
+            JVector o = origin;
+            JVector d = direction;
+            var swept = tree.SweepCastSphere(MathF.Max(radius, PhysicsWorld.MinimumSize), o, d, maxDistance,
+                sweepFilter, null, out var proxy, out _, out var onShape, out var normal, out var lambda);
+            found = null;
+            foundCount = 0;
+            if (!swept || proxy == null || !PhysicsWorld.TryGetCollider(proxy, out var collider)) break;
+            hits[count++] = new RaycastHit(collider, onShape, Facing(normal, direction), lambda);
+        }
+        return count;
     }
 
     /// <summary>Sweeps an upright capsule, as the character mover does.</summary>
@@ -147,6 +175,9 @@ internal static class WorldQueries
     {
         if (!PhysicsWorld.TryGetCollider(proxy, out var c)) return false;
         if (c == ignored || (c.isTrigger && !withTriggers)) return false;
+        if (found != null)
+            for (var i = 0; i < foundCount; i++)
+                if (found[i].Collider == c) return false;
         return (mask & (1 << c.sceneObject.Layer)) != 0;
     }
 
