@@ -21,9 +21,10 @@ public sealed class CityPlan
     /// <summary>The sea begins south of this line.</summary>
     public const float Shore = -640;
 
+    /// <summary>The hill in the north-west park, its foot kept clear of the ring road round it.</summary>
     public static readonly Vector2 HillCentre = new(-430, 470);
-    public const float HillRadius = 105;
-    public const float HillHeight = 26;
+    public const float HillRadius = 72;
+    public const float HillHeight = 20;
 
     /// <summary>The park's pond.</summary>
     public static readonly Vector2 PondCentre = new(380, 70);
