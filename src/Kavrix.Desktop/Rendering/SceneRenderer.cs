@@ -197,7 +197,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         ClipSpace.Use(view, projection);
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
-        surface.BeginCamera(camera.transform.Position, pipeline);
+        surface.BeginCamera(camera.transform.Position, pipeline, hazed: !camera.orthographic);
         CollectVisible(camera, pipeline.drawDistance);
         DrawSurfaces(opaque: true);
         Rlgl.DisableDepthMask();

@@ -50,8 +50,11 @@ internal sealed unsafe class SurfaceShader : IDisposable
     public Matrix4x4 LightViewProjection { get; set; }
     public float ShadowTexel { get; set; }
 
-    /// <summary>Sets what is the same for every surface a camera draws: sun, ambient light, haze and shadows.</summary>
-    public void BeginCamera(Vector3 eye, Engine.RenderPipelineAsset pipeline)
+    /// <summary>
+    /// Sets what is the same for every surface a camera draws: sun, ambient light, haze and shadows. Haze is the
+    /// air between a viewer and what is far away, so a flat overhead view (a map) draws without it.
+    /// </summary>
+    public void BeginCamera(Vector3 eye, Engine.RenderPipelineAsset pipeline, bool hazed = true)
     {
         var sun = Engine.Light.Sun;
         var direction = sun?.transform.Forward ?? Vector3.Normalize(new Vector3(0.3f, -1, 0.4f));
@@ -64,7 +67,7 @@ internal sealed unsafe class SurfaceShader : IDisposable
         Set(fogColor, Engine.RenderSettings.fogColor);
         var far = MathF.Min(Engine.RenderSettings.fogEnd, pipeline.drawDistance);
         var near = MathF.Min(Engine.RenderSettings.fogStart, far * 0.6f);
-        var range = Engine.RenderSettings.fog ? new Vector2(near, far) : Vector2.Zero;
+        var range = Engine.RenderSettings.fog && hazed ? new Vector2(near, far) : Vector2.Zero;
         Raylib.SetShaderValue(shader, fogRange, &range, ShaderUniformDataType.Vec2);
         var shadows = ShadowsOn && sun is { shadows: true };
         Set(shadowsOn, shadows ? 1 : 0);

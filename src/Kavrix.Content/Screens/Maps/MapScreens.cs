@@ -25,7 +25,7 @@ public static class MapScreens
     private static readonly Vector2 MarkerLabel = new(104, 32);
 
     /// <summary>Metres across the path line on the road.</summary>
-    private const float PathWidth = 1.2f;
+    private const float PathWidth = 0.8f;
 
     /// <summary>Clear of the balance pill, which sits above the minimap in the same corner.</summary>
     private static readonly Vector2 MinimapOffset = new(6 * Theme.Unit, 5 * Theme.Unit + Theme.ControlHeight + 2 * Theme.Unit);
