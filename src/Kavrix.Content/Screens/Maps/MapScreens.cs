@@ -147,12 +147,15 @@ public static class MapScreens
             navigation = assets.OnScreen,
             marker = new OnScreenNavigationMarker { Destination = target.Transform, MarkerUI = Marker(colour) },
         });
+        // The line lies on the road, so it ends at the target's foot.
+        var foot = target.Child("Foot");
+        foot.Transform.LocalPosition = new Vector3(0, -target.Transform.Position.Y, 0);
         target.Add(new NavigationPathMarkerObject
         {
             navigationPath = assets.Paths,
             marker = new NavigationPathMarker
             {
-                Destination = target.Transform,
+                Destination = foot.Transform,
                 AreaMask = CityNavigation.CarMask,
                 PathRenderer = PathLine(colour),
             },
