@@ -8,15 +8,33 @@ namespace Kavrix.Tests.Vehicles.Tuning;
 
 public class ExtremeTuningTests
 {
-    public static TheoryData<float, float, float> Extremes => new()
+    /// <summary>Camber, ride height and grip: options far past any the shops sell.</summary>
+    private static readonly (float Camber, float Height, float Grip)[] Options =
+    [
+        (0, 0, 1),
+        (20, -1, 3),
+        (-20, 1, 3),
+        (20, 1, 0.05f),
+        (-20, -1, 0.05f),
+    ];
+
+    private static readonly Dictionary<string, (Func<CarModel> Model, CarSetup Setup)> Cars = new()
     {
-        // camber, ride height, grip: options far past any the shops sell
-        { 0, 0, 1 },
-        { 20, -1, 3 },
-        { -20, 1, 3 },
-        { 20, 1, 0.05f },
-        { -20, -1, 0.05f },
+        ["patrol sedan"] = (CarModels.PatrolSedan, CarSetups.PatrolSedan),
+        ["suv"] = (CarModels.Suv, CarSetups.Suv),
+        ["interceptor"] = (CarModels.Interceptor, CarSetups.Interceptor),
     };
+
+    public static TheoryData<string, float, float, float> Extremes
+    {
+        get
+        {
+            var data = new TheoryData<string, float, float, float>();
+            foreach (var name in Cars.Keys)
+                foreach (var (camber, height, grip) in Options) data.Add(name, camber, height, grip);
+            return data;
+        }
+    }
 
     /// <summary>Height above the road of the body box's lowest corner.</summary>
     private static float Bottom(PhysicalCar car)
@@ -34,7 +52,7 @@ public class ExtremeTuningTests
 
     [Theory]
     [MemberData(nameof(Extremes))]
-    public void The_patrol_car_on_extreme_options_stands_clear_of_the_road_and_drives_steers_and_stops(
+    public void A_player_car_on_extreme_options_stands_clear_of_the_road_and_drives_steers_and_stops(string name,
         float camber, float height, float grip)
     {
         var tuning = new TuningFixture();
@@ -48,7 +66,8 @@ public class ExtremeTuningTests
             TuningFixture.Fit(cambers.Cambers, 1);
             TuningFixture.Fit(heights.Suspensions, 1);
             TuningFixture.Fit(tyres.Tires, 1);
-            car = PhysicalCarBuilder.Build(CarModels.PatrolSedan(), CarSetups.PatrolSedan, new(0, 0, -600));
+            var (model, setup) = Cars[name];
+            car = PhysicalCarBuilder.Build(model(), setup, new(0, 0, -600));
             var w = car.Wheels;
             car.Root.Add(new VehicleCamberUpdater { camberData = cambers, wheels = w });
             car.Root.Add(new VehicleSuspensionUpdater { suspensionData = heights, wheels = w });
