@@ -6,7 +6,8 @@ namespace Kavrix.OndrelKit;
 
 /// <summary>
 /// The player's gun controls: aim toggles aim mode, fire aims first when needed and then pulls, release lets go,
-/// reload fills the magazine. Nothing happens while the player holds no gun.
+/// reload fills the magazine. Nothing happens while the player holds no gun, and a free mouse works the interface
+/// alone: its clicks on a button never aim or fire.
 /// </summary>
 public sealed class PlayerWeaponInputController : Component
 {
@@ -41,9 +42,12 @@ public sealed class PlayerWeaponInputController : Component
 
     protected override void OnDestroy() => inputActions?.Dispose();
 
+    private static bool FromFreeMouse(ActionContext context) =>
+        context.Control?.Device is Mouse && !Cursor.MouseActsOnGame;
+
     private void Aim(ActionContext context)
     {
-        if (gunManager.HasActiveGun) cameraManager.SetAimCamera(!cameraManager.IsAimCameraActive);
+        if (gunManager.HasActiveGun && !FromFreeMouse(context)) cameraManager.SetAimCamera(!cameraManager.IsAimCameraActive);
     }
 
     private void Reload(ActionContext context)
@@ -53,7 +57,7 @@ public sealed class PlayerWeaponInputController : Component
 
     private void Fire(ActionContext context)
     {
-        if (!gunManager.HasActiveGun) return;
+        if (!gunManager.HasActiveGun || FromFreeMouse(context)) return;
         if (!cameraManager.IsAimCameraActive) cameraManager.SetAimCamera(true);
         gunManager.ActiveGun!.FireTrigger.Pull();
     }

@@ -32,6 +32,15 @@ public sealed class CharacterAssets
         CharacterRotationType = RotationType.FollowInputDirection,
     };
 
+    /// <summary>Aiming: the body keeps facing the view and steps the way the player steers.</summary>
+    public CharacterSetup Aiming { get; } = new()
+    {
+        name = "Aiming",
+        EnableCharacterLookIK = false,
+        CharacterMovementDirection = MovementDirection.InputDirection,
+        CharacterRotationType = RotationType.FollowCameraYaw,
+    };
+
     public CharacterStatDatabase Hunger { get; } = new()
     {
         name = "PlayerHungerStatData",

@@ -20,6 +20,10 @@ public static class CharacterTexts
         ("onFoot.sprint", "Run", "Koş"),
         ("onFoot.camera", "View", "Görüş"),
         ("onFoot.interact", "Use", "Kullan"),
+        ("onFoot.aim", "Aim", "Nişan"),
+        ("onFoot.fire", "Fire", "Ateş"),
+        ("onFoot.reload", "Reload", "Doldur"),
+        ("arrest.progress", "Arrest", "Tutuklama"),
     ];
 
     /// <summary>Adds the texts to the game's table; adding them again changes nothing.</summary>

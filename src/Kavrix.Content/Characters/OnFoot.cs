@@ -35,7 +35,12 @@ public static class OnFoot
         var spot = world.Child("Player character");
         spot.Transform.SetPositionAndRotation(stand.World(PlaceMeshes.LotTop + DropHeight), Angles.FromEuler(0, stand.Heading, 0));
         var spawner = spot.Add(new CharacterSpawner { character = assets.PatrolOfficer });
-        spawner.OnSpawned += instance => manager.interactor = instance.Find("Character/Interactor");
+        spawner.OnSpawned += instance =>
+        {
+            manager.interactor = instance.Find("Character/Interactor");
+            var cameras = instance.GetComponentInChildren<CharacterCameraManager>(true)!;
+            cameras.OnCameraModeChanged += () => screen.Crosshair.SetActive(cameras.IsAimCameraActive);
+        };
     }
 
     private static void Stats(SceneObject o, CharacterAssets assets)

@@ -9,12 +9,13 @@ using Kavrix.OndrelKit;
 
 namespace Kavrix.Content;
 
-/// <summary>The parts of the on-foot screen that the world wires: the whole screen and the prompt at a car.</summary>
-public sealed record OnFootScreenParts(SceneObject Root, SceneObject Prompt);
+/// <summary>The parts of the on-foot screen that the world wires: the whole screen, the prompt at a car and the crosshair.</summary>
+public sealed record OnFootScreenParts(SceneObject Root, SceneObject Prompt, SceneObject Crosshair);
 
 /// <summary>
 /// The screen of the player on foot: health and the three stats with their hints in the top left, the prompt at
-/// a car, and the touch controls (a move stick, looking by dragging over the view, jump, run, view and use).
+/// a car, the crosshair while aiming, and the touch controls (a move stick, looking by dragging over the view, jump,
+/// run, view and use, and aim, fire and reload).
 /// </summary>
 public static class OnFootScreens
 {
@@ -27,6 +28,9 @@ public static class OnFootScreens
     private const float StickSize = 30 * Theme.Unit;
     private const float ActionSize = 13 * Theme.Unit;
     private const float Margin = 6 * Theme.Unit;
+    private const float Gap = 3 * Theme.Unit;
+    private const float CrosshairSize = 6 * Theme.Unit;
+    private const float CrosshairStroke = 0.5f * Theme.Unit;
 
     /// <summary>Degrees of turn per pixel dragged over the view.</summary>
     private const float DragDegreesPerPixel = 0.25f;
@@ -37,6 +41,11 @@ public static class OnFootScreens
     public const string Sprint = "<Gamepad>/buttonSouth";
     public const string NextCamera = "<Gamepad>/select";
     public const string Interact = "<Gamepad>/buttonNorth";
+    public const string Aim = "<Gamepad>/leftTrigger";
+    public const string Fire = "<Gamepad>/rightTrigger";
+
+    /// <summary>The pad's reload button also jumps, so the on-screen one presses the reload key.</summary>
+    public const string Reload = "<Keyboard>/r";
 
     public static OnFootScreenParts Build(InteractableObjectData carKind)
     {
@@ -45,7 +54,7 @@ public static class OnFootScreens
         TouchControls(canvas);
         Stats(canvas);
         var prompt = Prompt(canvas, carKind);
-        return new OnFootScreenParts(canvas, prompt);
+        return new OnFootScreenParts(canvas, prompt, Crosshair(canvas));
     }
 
     private static void Stats(SceneObject canvas)
@@ -66,7 +75,7 @@ public static class OnFootScreens
     }
 
     /// <summary>A labelled bar: a track with a coloured fill eased by a progress value.</summary>
-    private static UIProgress Bar(SceneObject panel, string key, Color color)
+    internal static UIProgress Bar(SceneObject panel, string key, Color color)
     {
         var row = panel.Child(key);
         row.Add(new RectTransform());
@@ -122,6 +131,31 @@ public static class OnFootScreens
         return prompt;
     }
 
+    /// <summary>Four short strokes round the middle of the screen with a dot at the centre; hidden until aiming.</summary>
+    private static SceneObject Crosshair(SceneObject canvas)
+    {
+        var cross = Kit.Box(canvas, "Crosshair", Dock.Center, new Vector2(CrosshairSize));
+        var ink = new Color(1, 1, 1, 0.9f);
+        var arm = CrosshairSize * 0.32f;
+        var stroke = new Vector2(CrosshairStroke, arm);
+        (Dock Side, Vector2 Size)[] strokes =
+        [
+            (Dock.Top, stroke), (Dock.Bottom, stroke),
+            (Dock.Left, new Vector2(arm, CrosshairStroke)), (Dock.Right, new Vector2(arm, CrosshairStroke)),
+        ];
+        foreach (var (side, size) in strokes)
+            Kit.Box(cross, $"{side} stroke", side, size).Add(new RoundedBox
+            {
+                color = ink,
+                cornerRadius = CrosshairStroke / 2,
+                raycastTarget = false,
+            });
+        Kit.Box(cross, "Dot", Dock.Center, new Vector2(CrosshairStroke * 1.6f))
+            .Add(new CircleShape { color = ink, raycastTarget = false });
+        cross.SetActive(false);
+        return cross;
+    }
+
     /// <summary>The view drag underneath, the stick at the bottom left and the action buttons at the bottom right.</summary>
     private static void TouchControls(SceneObject canvas)
     {
@@ -135,11 +169,21 @@ public static class OnFootScreens
         knob.Add(new CircleShape { color = new Color(0.95f, 0.96f, 0.97f, 0.55f), raycastTarget = false });
         stickArea.Add(new OnScreenStick { controlPath = Move, knob = knob.GetComponent<RectTransform>() });
 
-        var actions = Kit.Box(canvas, "Actions", Dock.BottomRight, new Vector2(ActionSize * 2 + 3 * Theme.Unit), new Vector2(Margin));
+        var block = ActionSize * 2 + Gap;
+        var actions = Kit.Box(canvas, "Actions", Dock.BottomRight, new Vector2(block), new Vector2(Margin));
         Action(actions, "onFoot.jump", Jump, Dock.BottomRight, Theme.Accent);
         Action(actions, "onFoot.sprint", Sprint, Dock.BottomLeft, Theme.PanelRaised);
         Action(actions, "onFoot.interact", Interact, Dock.TopRight, Theme.PanelRaised);
         Action(actions, "onFoot.camera", NextCamera, Dock.TopLeft, Theme.PanelRaised);
+
+        // The gun's buttons stand to the left of the others and above them, within the right thumb's reach.
+        var gun = Kit.Box(canvas, "Gun actions", Dock.BottomRight, new Vector2(ActionSize, block),
+            new Vector2(Margin + block + Gap, Margin));
+        Action(gun, "onFoot.fire", Fire, Dock.Bottom, Theme.Negative);
+        Action(gun, "onFoot.aim", Aim, Dock.Top, Theme.PanelRaised);
+        var reload = Kit.Box(canvas, "Reload action", Dock.BottomRight, new Vector2(ActionSize),
+            new Vector2(Margin + block + Gap, Margin + block + Gap));
+        Action(reload, "onFoot.reload", Reload, Dock.Center, Theme.PanelRaised);
     }
 
     private static void Action(SceneObject actions, string key, string path, Dock dock, Color color)

@@ -3,21 +3,29 @@ using _Project.Scripts.InputSystem;
 using Kavrix.CharacterControllerKit;
 using Kavrix.CharacterIK;
 using Kavrix.Engine;
-using Kavrix.HealthSystem;
 using Kavrix.InteractionSystem;
+using Kavrix.OndrelKit;
+using Kavrix.Optimizers;
 using Kavrix.Player;
+using Kavrix.WeaponSystem;
 
 namespace Kavrix.Content;
 
 /// <summary>
 /// The officer the player walks as: a capsule mover with the on-foot mechanics, a person's figure animated from
-/// them, two camera groups behind the shoulders, the reach that finds a car to get into, and the controls.
-/// The character stands on its object's origin facing +Z.
+/// them and made a fighter on the police side, the gun in his right hand, two camera groups behind the shoulders,
+/// the reach that finds a car to get into, and the controls. The character stands on its object's origin facing +Z.
 /// </summary>
 public static class PlayerCharacter
 {
     /// <summary>The layer of the player on foot, which its own cameras and ground check look through.</summary>
     public const int Layer = 10;
+
+    /// <summary>
+    /// The layer of the officer's hit zones: rounds strike them, while his own mover, ground check and cameras,
+    /// which would catch on his limbs, pass through.
+    /// </summary>
+    public const int HitZoneLayer = 11;
 
     public const float Radius = 0.3f;
     public const float Height = 1.8f;
@@ -64,7 +72,8 @@ public static class PlayerCharacter
             stepOffset = 0.35f,
             slopeLimit = 45,
         });
-        var notSelf = new LayerMask(~(1 << Layer));
+        Physics.IgnoreLayerCollision(Layer, HitZoneLayer);
+        var notSelf = new LayerMask(~((1 << Layer) | (1 << HitZoneLayer)));
         // The vertical step comes first, so that the walk starts from the ground and may climb a kerb.
         var body = character.Add(new CharacterRigidbody { controller = mover, GroundLayers = notSelf });
         var movement = character.Add(new CharacterMovement { controller = mover });
@@ -72,10 +81,11 @@ public static class PlayerCharacter
         var pivotObject = character.Child("Camera pivot").At(0, PivotHeight, 0);
         var pivot = pivotObject.Add(new CharacterCameraPivot());
         var rotation = character.Add(new CharacterRotation { cameraPivot = pivot });
-        var health = character.Add(new Health());
 
         var figure = character.Child("Body");
         var animator = PersonFigure.Assemble(figure, look);
+        var fighter = Fighters.Equip(figure, animator, CombatAssets.Current.Police);
+        var health = fighter.Health;
         var lookIK = figure.Add(new CharacterLookIK { Weight = 0, LookPoint = pivotObject.Transform, LookPointOffset = new(0, 0, 0) });
         var animation = character.Add(new CharacterAnimator
         {
@@ -106,15 +116,79 @@ public static class PlayerCharacter
             cameraManager = cameraManager,
         });
 
+        var hand = Weapon(animator, CombatAssets.Current.Pistol);
+        var guns = character.Add(new PlayerGunManager
+        {
+            cameraManager = cameraManager,
+            weaponSpawnerGroup = hand.GetComponent<WeaponSpawnerGroup>()!,
+        });
+        Aiming(cameraManager, setups, hand);
+
         Interactor(character);
         var inputs = root.Child("Inputs");
-        inputs.Add(new PlayerCharacterInputSystem { inputController = hub });
+        var walking = inputs.Add(new PlayerCharacterInputSystem { inputController = hub });
+        var shooting = inputs.Add(new PlayerWeaponInputController { gunManager = guns, cameraManager = cameraManager });
         inputs.Add(new PlayerInteractionInputController());
         inputs.Add(new PointerCapture());
+        LiesStillWhenDead(fighter, hub, walking, shooting);
         CityScene.StreamsAround(character);
         MapScreens.Follows(character);
         root.AllOnLayer(Layer);
+        foreach (var zone in fighter.HitZones) zone.sceneObject.Layer = HitZoneLayer;
         return root.Add(new Kavrix.Player.Player { Character = character, Inputs = inputs, Body = figure, Cameras = cameras });
+    }
+
+    /// <summary>
+    /// The chosen gun, spawned into the right hand as a person holds it. While the officer aims, the hand's gun turns
+    /// toward what lies under the crosshair; otherwise it rests in the grip.
+    /// </summary>
+    private static SceneObject Weapon(Animator animator, WeaponData gun)
+    {
+        var hand = new SceneObject("Weapon", animator.GetBoneTransform(HumanBone.RightHand)!);
+        hand.Transform.LocalPosition = Enemies.Grip;
+        hand.Transform.LocalRotation = Enemies.GripTurn;
+        hand.Add(new WeaponSpawnerGroup());
+        var crosshair = hand.Add(new WeaponCrosshair());
+        crosshair.Enabled = false;
+        hand.Add(new HeldGunAim { crosshair = crosshair });
+        hand.Child(gun.name).Add(new WeaponSpawner
+        {
+            weaponData = gun,
+            loadMethod = LazyLoadBase<Template, ContentReference<Template>>.LoadMethod.Create,
+        });
+        return hand;
+    }
+
+    /// <summary>Aiming squares the officer to the view and points the gun at the crosshair; letting go walks again.</summary>
+    private static void Aiming(CharacterCameraManager cameras, CharacterSetupManager setups, SceneObject hand)
+    {
+        var crosshair = hand.GetComponent<WeaponCrosshair>()!;
+        cameras.OnCameraModeChanged += () =>
+        {
+            var aiming = cameras.IsAimCameraActive;
+            crosshair.Enabled = aiming;
+            if (!aiming) hand.Transform.LocalRotation = Enemies.GripTurn;
+            setups.ChangeSetup(aiming ? CharacterAssets.Current.Aiming : CharacterAssets.Current.Walking);
+        };
+    }
+
+    /// <summary>A fallen officer takes no controls and stops where he fell; brought back, he takes them again.</summary>
+    private static void LiesStillWhenDead(Fighter fighter, CharacterInputController hub,
+        PlayerCharacterInputSystem walking, PlayerWeaponInputController shooting)
+    {
+        fighter.Health.OnHealthZero += () =>
+        {
+            walking.Enabled = false;
+            shooting.Enabled = false;
+            hub.MoveInput = Vector2.Zero;
+            hub.LookInput = Vector2.Zero;
+            hub.SprintInput = false;
+        };
+        fighter.Health.OnRevive += () =>
+        {
+            walking.Enabled = true;
+            shooting.Enabled = true;
+        };
     }
 
     private static void Sounds(SceneObject character, CharacterAnimator animation)

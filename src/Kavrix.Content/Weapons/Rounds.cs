@@ -33,6 +33,8 @@ public static class Rounds
         {
             damageMultiplier = stats.DamageMultiplier,
             damageFactorCurve = Curve.Linear(0, 1, stats.Force, 0.5f),
+            // The officer's walking capsule is not his body: a round passes it and strikes his limbs.
+            damageLayer = new LayerMask(~(1 << PlayerCharacter.Layer)),
             surfaceParticles = assets.Marks,
             damageableTypes = assets.RoundTargets,
         });

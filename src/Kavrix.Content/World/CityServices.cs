@@ -1,4 +1,5 @@
 using System.Numerics;
+using _Project.Scripts.ArrestSystem;
 using Kavrix.DetectorSystem;
 using Kavrix.Engine;
 using Kavrix.KavGUI;
@@ -52,7 +53,10 @@ public static class CityServices
         if (place.Kind == PlaceKind.ImpoundLot) Impounded(placeRoot, place);
     }
 
-    /// <summary>Every third slot of the impound lot holds a civilian car, parked with its engine off.</summary>
+    /// <summary>
+    /// Every third slot of the impound lot holds a civilian car, parked with its engine off; a patrol car held
+    /// beside one arrests it.
+    /// </summary>
     private static void Impounded(SceneObject parent, CityPlace place)
     {
         var models = CarModels.Civilians();
@@ -66,6 +70,7 @@ public static class CityServices
             car.Controller.StopEngine();
             car.Controller.Enabled = false;
             car.Audio.Enabled = false;
+            car.Root.Add(new Arrestable());
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using _Project.Scripts;
+using _Project.Scripts.ArrestSystem;
 using Kavrix.Engine;
 using Kavrix.GateSystem;
 using Kavrix.OndrelKit;
@@ -137,11 +138,27 @@ public static class PlayerCars
 
         if (car.SirenLights != null) root.Add(new PoliceSiren { lights = car.SirenLights, audioSource = car.SirenAudio });
         root.Add(new ParkableVehicle());
+        ArrestZone(car);
 
         var regions = CityScene.StreamsAround(root);
         root.Add(new TransportablePlayerVehicle { payType = money, regionLoader = regions });
         Tune(car, cameras);
         root.AllOnLayer(Layer);
+    }
+
+    /// <summary>How far round the car's body the arrest zone reaches, to each side, ahead and behind.</summary>
+    public const float ArrestReach = 1.6f;
+
+    public const float ArrestZoneHeight = 2.4f;
+
+    /// <summary>A box about the car, wider than it: a car held alongside, ahead or behind fills its arrest.</summary>
+    private static void ArrestZone(PhysicalCar car)
+    {
+        var body = car.BodyCollider;
+        var size = new Vector3(body.size.X + 2 * ArrestReach, ArrestZoneHeight, body.size.Z + 2 * ArrestReach);
+        var zone = car.Root.Child("Arrest zone");
+        zone.Transform.LocalPosition = new Vector3(body.center.X, body.center.Y, body.center.Z);
+        zone.Trigger(size).Add(new Arrester());
     }
 
     /// <summary>

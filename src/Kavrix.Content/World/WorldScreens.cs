@@ -49,6 +49,7 @@ public static class WorldScreens
         var root = DrivingControls.Template.Instantiate();
         var parts = DrivingControls.PartsOf(root);
         var hud = DrivingHud.Place(root);
+        ArrestScreens.Place(root);
         root.Add(new DrivableVehicleUI());
 
         // The switches sit on the controls' root, which stays on while a layout they hide is off.

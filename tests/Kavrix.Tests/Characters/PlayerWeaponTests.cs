@@ -48,6 +48,7 @@ public sealed class PlayerWeaponTests : IDisposable
                 weaponSpawnerGroup = body.GetComponentInChildren<WeaponSpawnerGroup>()!,
             });
             body.Add(new PlayerWeaponInputController { gunManager = guns, cameraManager = cameras });
+            Cursor.Capture();
             InputRig.Frame(3);
         }
 

@@ -37,6 +37,21 @@ public sealed class CityVisit(TestGame game)
         return visit;
     }
 
+    /// <summary>Opens the city from the menu and waits until the officer stands beside the parked car.</summary>
+    public static CityVisit EnterOnFoot()
+    {
+        var visit = new CityVisit(TestGame.Start());
+        var game = visit.Game;
+        MainMenuPlaythrough.MenuReady(game);
+        game.Click(game.FindAll<UISceneLoadButton>().Single(b => b.sceneObject.Name == "menu.play"));
+        game.Until(() => SceneManager.GetOpen(CityScene.Name) != null, 5, "the city opens");
+        game.Until(() => visit.Walker != null, 5, "the officer stands in the city");
+        game.Until(() => game.FindAll<RegionLoader>().All(l => l.IsCurrentRegionsLoaded()), 5, "the regions load");
+        game.Until(() => visit.PromptShown, 2, "the prompt to get in shows beside the car");
+        game.Seconds(0.5f);
+        return visit;
+    }
+
     /// <summary>Quits, starts again on the same saves and drives back into the city.</summary>
     public CityVisit Restart()
     {

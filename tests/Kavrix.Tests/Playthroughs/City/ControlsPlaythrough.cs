@@ -108,7 +108,7 @@ public class ControlsPlaythrough
             game.Seconds(0.5f);
 
             Assert.False(wheel.sceneObject.ActiveInHierarchy, "the wheel gives way to the buttons");
-            var buttons = game.FindAll<OnScreenButton>();
+            var buttons = game.FindAll<OnScreenButton>().Where(b => b.sceneObject.ActiveInHierarchy).ToList();
             var right = buttons.Single(b => b.controlPath == DrivingInputPaths.SteerRight);
             var go = buttons.Single(b => b.controlPath == DrivingInputPaths.Throttle);
             Assert.True(right.sceneObject.ActiveInHierarchy && go.sceneObject.ActiveInHierarchy);

@@ -16,20 +16,7 @@ public class OnFootPlaythrough
 
     private static bool Driving => DrivableVehicleManager.Instance?.IsDrivingAnyVehicle == true;
 
-    /// <summary>Opens the city from the menu and waits until the officer stands beside the parked car.</summary>
-    private static CityVisit OnFootAtTheStation()
-    {
-        var visit = new CityVisit(TestGame.Start());
-        var game = visit.Game;
-        MainMenuPlaythrough.MenuReady(game);
-        game.Click(game.FindAll<UISceneLoadButton>().Single(b => b.sceneObject.Name == "menu.play"));
-        game.Until(() => SceneManager.GetOpen(CityScene.Name) != null, 5, "the city opens");
-        game.Until(() => visit.Walker != null, 5, "the officer stands in the city");
-        game.Until(() => game.FindAll<RegionLoader>().All(l => l.IsCurrentRegionsLoaded()), 5, "the regions load");
-        game.Until(() => visit.PromptShown, 2, "the prompt to get in shows beside the car");
-        game.Seconds(0.5f);
-        return visit;
-    }
+    private static CityVisit OnFootAtTheStation() => CityVisit.EnterOnFoot();
 
     private static Vector3 Feet(CityVisit visit) => visit.Walker!.Character.Transform.Position;
 
