@@ -6,6 +6,7 @@ using Kavrix.Engine;
 using Kavrix.HealthSystem;
 using Kavrix.InteractionSystem;
 using Kavrix.Player;
+using Kavrix.WeaponSystem;
 
 namespace Kavrix.Content;
 
@@ -76,6 +77,7 @@ public static class PlayerCharacter
 
         var figure = character.Child("Body");
         var animator = PersonFigure.Assemble(figure, look);
+        OfficerSpawners.Guns(animator, WeaponSpawner.SpawnType.Default);
         var lookIK = figure.Add(new CharacterLookIK { Weight = 0, LookPoint = pivotObject.Transform, LookPointOffset = new(0, 0, 0) });
         var animation = character.Add(new CharacterAnimator
         {
