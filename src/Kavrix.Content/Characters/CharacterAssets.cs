@@ -24,18 +24,18 @@ public sealed class CharacterAssets
     public CharacterData PatrolOfficer { get; } = PlayerCharacter.Entry(PersonLooks.PatrolOfficer);
     public CharacterData Sergeant { get; } = PlayerCharacter.Entry(PersonLooks.Sergeant);
 
-    /// <summary>Prices of the sergeant and the submachine gun; the patrol officer and the pistol are owned from the start.</summary>
+    /// <summary>Prices of the sergeant and the submachine gun; the patrol officer and the pistol come owned.</summary>
     public const float SergeantPrice = 1500;
     public const float SmgPrice = 1200;
 
-    /// <summary>The officers in the order the character shop lists them; the first is owned and chosen at first.</summary>
+    /// <summary>The officers as the character shop lists them; the first is owned and chosen at first.</summary>
     public PlayerCharacterOffer[] Officers => officers ??=
     [
         PlayerOffers.Officer(PatrolOfficer, PersonLooks.PatrolOfficer, 0),
         PlayerOffers.Officer(Sergeant, PersonLooks.Sergeant, SergeantPrice),
     ];
 
-    /// <summary>The guns in the order the weapon shop lists them; the first is owned and chosen at first.</summary>
+    /// <summary>The guns as the weapon shop lists them; the first is owned and chosen at first.</summary>
     public PlayerWeaponOffer[] Weapons => weapons ??=
     [
         PlayerOffers.Gun(CombatAssets.Current.Pistol, GunKind.Pistol, 0),

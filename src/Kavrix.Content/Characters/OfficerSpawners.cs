@@ -51,8 +51,8 @@ public static class OfficerSpawners
         return group;
     }
 
-    private static T[] Place<T>(SceneObject spot, (string Name, SelectableObject Selection)[] options, Func<int, T> make)
-        where T : LazyObjectSpawner
+    private static T[] Place<T>(SceneObject spot, (string Name, SelectableObject Selection)[] options,
+        Func<int, T> make) where T : LazyObjectSpawner
     {
         var choices = new SceneObject[options.Length];
         var spawners = new T[options.Length];

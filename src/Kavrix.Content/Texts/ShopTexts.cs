@@ -8,7 +8,8 @@ public static class ShopTexts
     [
         ("officerShop.title", "Officers", "Memurlar"),
         ("officers.patrol-officer", "Patrol officer", "Devriye memuru"),
-        ("officers.patrol-officer.about", "Light blue shirt and cap, on the beat", "Açık mavi gömlek ve şapka, devriyede"),
+        ("officers.patrol-officer.about", "Light blue shirt and cap, on the beat",
+            "Açık mavi gömlek ve şapka, devriyede"),
         ("officers.sergeant", "Sergeant", "Kıdemli memur"),
         ("officers.sergeant.about", "Navy duty shirt, a head taller", "Lacivert görev gömleği, bir baş uzun"),
         ("gunShop.title", "Guns", "Silahlar"),

@@ -107,7 +107,8 @@ public class OfficerShopPlaythrough
             MainMenuPlaythrough.MenuReady(game);
             var assets = CharacterAssets.Current;
             var store = TuningAssets.Current.Selections;
-            for (var i = 0; i < officers.Length; i++) store.SaveSelectionStatus(assets.Officers[i].Selection, officers[i]);
+            for (var i = 0; i < officers.Length; i++)
+                store.SaveSelectionStatus(assets.Officers[i].Selection, officers[i]);
             for (var i = 0; i < guns.Length; i++) store.SaveSelectionStatus(assets.Weapons[i].Selection, guns[i]);
 
             game = game.Restart();
@@ -146,7 +147,8 @@ public class OfficerShopPlaythrough
     }
 
     private static SceneObject Card(TestGame game, PurchasableObject item) =>
-        game.FindAll<PurchaseBox>().Single(b => b.purchasableObject == item && b.sceneObject.ActiveInHierarchy).sceneObject;
+        game.FindAll<PurchaseBox>().Single(b => b.purchasableObject == item && b.sceneObject.ActiveInHierarchy)
+            .sceneObject;
 
     private static void BuyAndChoose(TestGame game, PurchasableObject item)
     {

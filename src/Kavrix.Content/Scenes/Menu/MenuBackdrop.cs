@@ -78,7 +78,8 @@ public static class MenuBackdrop
         spot.Transform.SetPositionAndRotation(OfficerSpot, Angles.FromEuler(0, OfficerHeading, 0));
         var officers = OfficerSpawners.Officers(spot, CharacterSpawner.SpawnType.Preview);
         foreach (var spawner in officers)
-            spawner.OnSpawned += figure => OfficerSpawners.Guns(figure.GetComponent<Animator>()!, WeaponSpawner.SpawnType.Preview);
+            spawner.OnSpawned += figure =>
+                OfficerSpawners.Guns(figure.GetComponent<Animator>()!, WeaponSpawner.SpawnType.Preview);
         return officers;
     }
 

@@ -124,7 +124,8 @@ public class ScreenTextTests
     {
         (string Key, string En, string Tr)[] all =
             [.. GameTexts.Entries, .. EconomyTexts.Entries, .. AdTexts.Entries, .. RatingTexts.Entries,
-            .. VehicleTexts.Entries, .. GarageTexts.Entries, .. MapTexts.Entries, .. PhoneTexts.Entries, .. ShopTexts.Entries];
+            .. VehicleTexts.Entries, .. GarageTexts.Entries, .. MapTexts.Entries, .. PhoneTexts.Entries,
+            .. ShopTexts.Entries];
         foreach (var (key, en, tr) in all)
         {
             Assert.False(string.IsNullOrWhiteSpace(en), $"{key} has no English text");
