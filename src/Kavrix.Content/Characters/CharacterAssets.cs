@@ -6,8 +6,8 @@ using Kavrix.QuickDatabase;
 namespace Kavrix.Content;
 
 /// <summary>
-/// The player's character data, made anew at every start: the officers' catalogue entries, the walking setup and
-/// the saved hunger, thirst and sleep.
+/// The player's character data, made anew at every start: the officers' catalogue entries, the officers and guns
+/// the shops sell, the walking setup and the saved hunger, thirst and sleep.
 /// </summary>
 public sealed class CharacterAssets
 {
@@ -22,6 +22,28 @@ public sealed class CharacterAssets
     public static CharacterAssets Current => current ??= new CharacterAssets();
 
     public CharacterData PatrolOfficer { get; } = PlayerCharacter.Entry(PersonLooks.PatrolOfficer);
+    public CharacterData Sergeant { get; } = PlayerCharacter.Entry(PersonLooks.Sergeant);
+
+    /// <summary>Prices of the sergeant and the submachine gun; the patrol officer and the pistol come owned.</summary>
+    public const float SergeantPrice = 1500;
+    public const float SmgPrice = 1200;
+
+    /// <summary>The officers as the character shop lists them; the first is owned and chosen at first.</summary>
+    public PlayerCharacterOffer[] Officers => officers ??=
+    [
+        PlayerOffers.Officer(PatrolOfficer, PersonLooks.PatrolOfficer, 0),
+        PlayerOffers.Officer(Sergeant, PersonLooks.Sergeant, SergeantPrice),
+    ];
+
+    /// <summary>The guns as the weapon shop lists them; the first is owned and chosen at first.</summary>
+    public PlayerWeaponOffer[] Weapons => weapons ??=
+    [
+        PlayerOffers.Gun(CombatAssets.Current.Pistol, GunKind.Pistol, 0),
+        PlayerOffers.Gun(CombatAssets.Current.Smg, GunKind.Smg, SmgPrice),
+    ];
+
+    private PlayerCharacterOffer[]? officers;
+    private PlayerWeaponOffer[]? weapons;
 
     /// <summary>Walking about: the body turns toward where the player steers and walks the way it faces.</summary>
     public CharacterSetup Walking { get; } = new()

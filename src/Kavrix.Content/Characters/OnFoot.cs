@@ -7,7 +7,7 @@ using Kavrix.Player;
 namespace Kavrix.Content;
 
 /// <summary>
-/// The player on foot in the world: the officer spawned at a spot, the switch between walking and driving, the
+/// The player on foot in the world: the chosen officer spawned at a spot, the switch between walking and driving, the
 /// hunger, thirst and sleep that run down all the while, and the on-foot screen.
 /// </summary>
 public static class OnFoot
@@ -34,13 +34,13 @@ public static class OnFoot
 
         var spot = world.Child("Player character");
         spot.Transform.SetPositionAndRotation(stand.World(PlaceMeshes.LotTop + DropHeight), Angles.FromEuler(0, stand.Heading, 0));
-        var spawner = spot.Add(new CharacterSpawner { character = assets.PatrolOfficer });
-        spawner.OnSpawned += instance =>
-        {
-            manager.interactor = instance.Find("Character/Interactor");
-            var cameras = instance.GetComponentInChildren<CharacterCameraManager>(true)!;
-            cameras.OnCameraModeChanged += () => screen.Crosshair.SetActive(cameras.IsAimCameraActive);
-        };
+        foreach (var spawner in OfficerSpawners.Officers(spot, CharacterSpawner.SpawnType.Default))
+            spawner.OnSpawned += instance =>
+            {
+                manager.interactor = instance.Find("Character/Interactor");
+                var cameras = instance.GetComponentInChildren<CharacterCameraManager>(true)!;
+                cameras.OnCameraModeChanged += () => screen.Crosshair.SetActive(cameras.IsAimCameraActive);
+            };
     }
 
     private static void Stats(SceneObject o, CharacterAssets assets)

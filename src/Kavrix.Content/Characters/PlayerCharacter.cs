@@ -116,7 +116,7 @@ public static class PlayerCharacter
             cameraManager = cameraManager,
         });
 
-        var hand = Weapon(animator, CombatAssets.Current.Pistol);
+        var hand = Weapon(animator);
         var guns = character.Add(new PlayerGunManager
         {
             cameraManager = cameraManager,
@@ -142,20 +142,13 @@ public static class PlayerCharacter
     /// The chosen gun, spawned into the right hand as a person holds it. While the officer aims, the hand's gun turns
     /// toward what lies under the crosshair; otherwise it rests in the grip.
     /// </summary>
-    private static SceneObject Weapon(Animator animator, WeaponData gun)
+    /// <summary>The chosen gun in the right hand, with the crosshair it aims at.</summary>
+    private static SceneObject Weapon(Animator animator)
     {
-        var hand = new SceneObject("Weapon", animator.GetBoneTransform(HumanBone.RightHand)!);
-        hand.Transform.LocalPosition = Enemies.Grip;
-        hand.Transform.LocalRotation = Enemies.GripTurn;
-        hand.Add(new WeaponSpawnerGroup());
+        var hand = OfficerSpawners.Guns(animator, WeaponSpawner.SpawnType.Default).sceneObject;
         var crosshair = hand.Add(new WeaponCrosshair());
         crosshair.Enabled = false;
         hand.Add(new HeldGunAim { crosshair = crosshair });
-        hand.Child(gun.name).Add(new WeaponSpawner
-        {
-            weaponData = gun,
-            loadMethod = LazyLoadBase<Template, ContentReference<Template>>.LoadMethod.Create,
-        });
         return hand;
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using _Project.Scripts;
 using _Project.Scripts.UI;
 using Kavrix.AudioSystem;
 using Kavrix.Engine;
@@ -15,9 +16,14 @@ public static class MainMenu
 
     public static void Build(Scene scene)
     {
-        SceneServices.Build();
+        SceneServices.Build(hideAfterSettling: false);
         SceneServices.Music(GameAudio.Current.MenuMusic);
         var stage = MenuBackdrop.Build();
+        new SceneObject("Loading").Add(new MainMenuLoadingProcess
+        {
+            playerVehicles = stage.Cars,
+            playerCharacters = stage.Officers,
+        });
         var canvas = Kit.Canvas("Menu canvas", order: 10);
         // A soft shade behind the left side keeps the name and the menu readable over any part of the town.
         var shade = Kit.Box(canvas, "Shade", Dock.Left, new Vector2(1100, 0));
@@ -64,17 +70,27 @@ public static class MainMenu
     }
 
     /// <summary>
-    /// The shops' open buttons in the bottom right corner, hidden while a shop is open, and the car shop, whose
-    /// close view of the car on the quay comes in while it is open.
+    /// The shops' open buttons in the bottom right corner, hidden while a shop is open, and the car, officer and gun
+    /// shops, each with its close view of what it sells on the quay coming in while it is open.
     /// </summary>
     private static void Shops(SceneObject canvas, MenuStage stage)
     {
-        var bar = Kit.Box(canvas, "Shop buttons", Dock.BottomRight, new Vector2(ShopButtonWidth, Theme.ControlHeight),
+        // Stacked in the corner, clear of the advert banner along the foot of the screen.
+        const int shops = 3;
+        var bar = Kit.Box(canvas, "Shop buttons", Dock.BottomRight,
+            new Vector2(ShopButtonWidth, shops * Theme.ControlHeight + (shops - 1) * 2 * Theme.Unit),
             new Vector2(6 * Theme.Unit, 6 * Theme.Unit));
-        Kit.Line(bar, 2 * Theme.Unit, Alignment.MiddleRight).childForceExpandWidth = true;
+        Kit.Column(bar, 0, 2 * Theme.Unit);
         VehicleShopScreen.Build(canvas, bar);
+        CharacterShopScreen.Build(canvas, bar);
+        WeaponShopScreen.Build(canvas, bar);
         canvas.Add(new MainMenuUIManager { ShopButtons = bar });
-        canvas.Add(new ShopCameraManager { vehicleCamera = stage.VehicleCamera });
+        canvas.Add(new ShopCameraManager
+        {
+            vehicleCamera = stage.VehicleCamera,
+            characterCamera = stage.CharacterCamera,
+            weaponCamera = stage.WeaponCamera,
+        });
     }
 
     /// <summary>The settings dialog, shared by the main menu and the pause menu.</summary>

@@ -1,19 +1,27 @@
 using System.Numerics;
+using Kavrix.CharacterControllerKit;
 using Kavrix.Engine;
 using Kavrix.Presentation;
 using Kavrix.Vehicle;
+using Kavrix.WeaponSystem;
 
 namespace Kavrix.Content;
 
 /// <summary>
 /// The view behind the main menu: the harbour front in the late afternoon, the player's chosen car parked on the
-/// quay, and the camera drifting slowly; the vehicle shop's camera glides in close to the car.
+/// quay with the chosen officer beside it holding the chosen gun, and the camera drifting slowly; each shop's camera
+/// glides in close to what it sells.
 /// </summary>
 public static class MenuBackdrop
 {
     /// <summary>Where the car stands on the quay, and which way it faces.</summary>
     public static readonly Vector3 CarSpot = new(14, 0, 8.4f);
     public const float CarHeading = 248;
+
+    /// <summary>Where the officer stands, on the pavement by the car's tail, turned a little toward the view.</summary>
+    public static readonly Vector3 OfficerSpot = new(16.6f, 0, 6.9f);
+
+    public const float OfficerHeading = 212;
 
     /// <summary>Metres either side of the car along the promenade with no lamp or tree.</summary>
     private const float ClearStretch = 5;
@@ -42,12 +50,51 @@ public static class MenuBackdrop
             centreYaw = 202,
             swingDegrees = 8,
         });
-        var close = new SceneObject("Vehicle camera");
-        var eye = CarSpot + new Vector3(-6.2f, 1.9f, -4.4f);
-        close.Transform.SetPositionAndRotation(eye, Angles.LookRotation(CarSpot + new Vector3(1.6f, 0.7f, 0) - eye));
-        close.Add(new VirtualCamera { priority = 30, fieldOfView = 45 });
-        close.SetActive(false);
-        return new MenuStage { VehicleCamera = close, Cars = cars };
+        var close = PreviewCamera("Vehicle camera", CarSpot + new Vector3(-6.2f, 1.9f, -4.4f),
+            CarSpot + new Vector3(1.6f, 0.7f, 0), 45);
+        var officers = Officer();
+        // Both look past what they show, so that it stands clear of the shop panel on the right.
+        var character = PreviewCamera("Character camera", InFrontOfOfficer(new Vector3(0.9f, 1.4f, 5.0f)),
+            InFrontOfOfficer(new Vector3(-0.5f, 0.95f, 0)), 40);
+        var weapon = PreviewCamera("Weapon camera", InFrontOfOfficer(new Vector3(1.25f, 1.1f, 1.0f)),
+            InFrontOfOfficer(new Vector3(0.05f, 0.75f, -0.1f)), 40);
+        return new MenuStage
+        {
+            VehicleCamera = close,
+            CharacterCamera = character,
+            WeaponCamera = weapon,
+            Cars = cars,
+            Officers = officers,
+        };
+    }
+
+    /// <summary>
+    /// The chosen officer on his spot, as a figure for show; each officer that comes takes the chosen gun in his
+    /// right hand, and lets it go with him.
+    /// </summary>
+    private static CharacterSpawner[] Officer()
+    {
+        var spot = new SceneObject("Chosen officer");
+        spot.Transform.SetPositionAndRotation(OfficerSpot, Angles.FromEuler(0, OfficerHeading, 0));
+        var officers = OfficerSpawners.Officers(spot, CharacterSpawner.SpawnType.Preview);
+        foreach (var spawner in officers)
+            spawner.OnSpawned += figure =>
+                OfficerSpawners.Guns(figure.GetComponent<Animator>()!, WeaponSpawner.SpawnType.Preview);
+        return officers;
+    }
+
+    /// <summary>A point given in the officer's own frame: x to his right, z ahead of him.</summary>
+    private static Vector3 InFrontOfOfficer(Vector3 local) =>
+        OfficerSpot + Vector3.Transform(local, Angles.FromEuler(0, OfficerHeading, 0));
+
+    /// <summary>A still view, off until its shop opens; the brain blends to it and back.</summary>
+    private static SceneObject PreviewCamera(string name, Vector3 eye, Vector3 target, float fieldOfView)
+    {
+        var view = new SceneObject(name);
+        view.Transform.SetPositionAndRotation(eye, Angles.LookRotation(target - eye));
+        view.Add(new VirtualCamera { priority = 30, fieldOfView = fieldOfView });
+        view.SetActive(false);
+        return view;
     }
 
     private static void Light()
@@ -157,5 +204,12 @@ public sealed record MenuStage
     /// <summary>The close view of the chosen car, off until the vehicle shop opens.</summary>
     public required SceneObject VehicleCamera { get; init; }
 
+    /// <summary>The view of the officer from head to toe, off until the character shop opens.</summary>
+    public required SceneObject CharacterCamera { get; init; }
+
+    /// <summary>The close view of the gun in the officer's hand, off until the weapon shop opens.</summary>
+    public required SceneObject WeaponCamera { get; init; }
+
     public required VehicleSpawner[] Cars { get; init; }
+    public required CharacterSpawner[] Officers { get; init; }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kavrix.Engine;
+using Kavrix.KavGUI;
 using Kavrix.MoneySystem;
 using Kavrix.PurchaseSystem;
 using Kavrix.SelectionSystem;
@@ -15,6 +16,24 @@ public static class ShopCards
 {
     public const float CardHeight = 12 * Theme.Unit;
     public const float ActionWidth = 22 * Theme.Unit;
+
+    /// <summary>
+    /// A shop's panel on the right of the screen, hidden until opened: a header with the back button and the title,
+    /// and below it whatever the shop lists. Returns the panel, whose screen unit sits on it.
+    /// </summary>
+    public static SceneObject Panel(SceneObject canvas, string name, string titleKey, float width)
+    {
+        var root = Kit.Panel(canvas, name, Dock.Right, new Vector2(width, 0), new Vector2(6 * Theme.Unit, 0));
+        root.Add(new ContentSizeFitter { verticalFit = FitMode.PreferredSize });
+        var header = root.Child("Header");
+        header.Add(new RectTransform());
+        header.Add(new LayoutElement { preferredHeight = 8 * Theme.Unit, flexibleWidth = 1 });
+        Kit.Line(header, 2 * Theme.Unit).childForceExpandHeight = false;
+        var element = KitScreens.Screen(root, startShown: false, slide: new Vector2(4 * Theme.Unit, 0));
+        Kit.IconButton(header, "Back", Icons.Back).OnClick += element.Hide;
+        Kit.Label(header, titleKey, Theme.TitleSize, bold: true, height: 8 * Theme.Unit);
+        return root;
+    }
 
     /// <summary>A raised rounded card laying its contents out left to right.</summary>
     public static SceneObject Card(SceneObject parent, string name, float height = CardHeight) =>

@@ -30,15 +30,7 @@ public static class VehicleShopScreen
     {
         GarageTexts.Register();
         VehicleTexts.Register();
-        var root = Kit.Panel(canvas, "Vehicle shop", Dock.Right, new Vector2(Width, 0), new Vector2(6 * Theme.Unit, 0));
-        root.Add(new ContentSizeFitter { verticalFit = FitMode.PreferredSize });
-        var header = root.Child("Header");
-        header.Add(new RectTransform());
-        header.Add(new LayoutElement { preferredHeight = 8 * Theme.Unit, flexibleWidth = 1 });
-        Kit.Line(header, 2 * Theme.Unit).childForceExpandHeight = false;
-        var element = KitScreens.Screen(root, startShown: false, slide: new Vector2(4 * Theme.Unit, 0));
-        Kit.IconButton(header, "Back", Icons.Back).OnClick += element.Hide;
-        Kit.Label(header, "carShop.title", Theme.TitleSize, bold: true, height: 8 * Theme.Unit);
+        var root = ShopCards.Panel(canvas, "Vehicle shop", "carShop.title", Width);
         var list = Kit.List(root, "Cars", ListHeight);
         foreach (var car in VehicleAssets.Current.Cars) Card(list, car);
         var shop = root.Add(new UIVehicleShop());
@@ -66,7 +58,7 @@ public static class VehicleShopScreen
     }
 
     /// <summary>A labelled bar filled to a share of its length.</summary>
-    private static void Bar(SceneObject parent, string key, float share)
+    internal static void Bar(SceneObject parent, string key, float share)
     {
         var row = parent.Child(key);
         row.Add(new RectTransform());

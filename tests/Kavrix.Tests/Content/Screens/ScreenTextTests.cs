@@ -124,7 +124,8 @@ public class ScreenTextTests
     {
         (string Key, string En, string Tr)[] all =
             [.. GameTexts.Entries, .. EconomyTexts.Entries, .. AdTexts.Entries, .. RatingTexts.Entries,
-            .. VehicleTexts.Entries, .. GarageTexts.Entries, .. MapTexts.Entries, .. PhoneTexts.Entries];
+            .. VehicleTexts.Entries, .. GarageTexts.Entries, .. MapTexts.Entries, .. PhoneTexts.Entries,
+            .. ShopTexts.Entries];
         foreach (var (key, en, tr) in all)
         {
             Assert.False(string.IsNullOrWhiteSpace(en), $"{key} has no English text");
@@ -139,6 +140,8 @@ public class ScreenTextTests
         ("language", UILocalizationMenu.Instance!.element),
         ("quit", UIQuitGameDialog.Instance!.element),
         ("vehicle shop", Kavrix.OndrelVehicle.UIVehicleShop.Instance!.shop!),
+        ("character shop", Kavrix.OndrelKit.UICharacterShop.Instance!.shop!),
+        ("weapon shop", Kavrix.OndrelKit.UIWeaponShop.Instance!.shop!),
     ];
 
     /// <summary>Looks at every label that is drawn now: those not faded out with their screen.</summary>

@@ -162,8 +162,12 @@ public class ServicesPlaythrough
             var smoke = visit.Car.GetComponent<VehicleSmokeController>()!.particle;
             var shop = visit.Nearest(PlaceKind.RepairShop);
             var (runUp, wall) = CrashSite(CityVisit.Plan, shop.Position);
-            visit.Pilot.DriveTo(runUp, stopWithin: 6);
-            visit.RamInto(runUp, wall);
+            // Traffic may cross the run-up and take the blow first; the driver then lines up and goes again.
+            for (var attempt = 0; attempt < 3 && damage.Damage < 0.25f; attempt++)
+            {
+                visit.Pilot.DriveTo(runUp, stopWithin: 6);
+                visit.RamInto(runUp, wall);
+            }
             Assert.True(damage.Damage >= 0.25f, $"a hard crash does real damage, not {damage.Damage}");
             game.Frames(2);
             Assert.True(smoke.IsPlaying, "the car smokes");
