@@ -22,6 +22,9 @@ public class BulletCore : Damager, IBulletCore
 
     public Vector3 fireStartPoint;
 
+    /// <summary>Whoever fired the round; nothing under it is hit, since the gun is held inside its own hit zones.</summary>
+    public Transform? shooter;
+
     private Rigidbody? body;
 
     public void Fire(float force)
@@ -38,7 +41,7 @@ public class BulletCore : Damager, IBulletCore
 
     public virtual void OnHit(Collision collision)
     {
-        if (collision.ContactCount == 0) return;
+        if (collision.ContactCount == 0 || IsShooters(collision.Collider.transform)) return;
         var contact = collision.GetContact(0);
         Hit(collision.Collider, contact.Point, contact.Normal, collision.Impulse);
     }
@@ -61,13 +64,15 @@ public class BulletCore : Damager, IBulletCore
 
     protected override void OnCollisionEnter(Collision collision) => OnHit(collision);
 
-    // The round's own colliders sit on the ray's start and are never what it hits.
+    // The round's own colliders sit on the ray's start, and the shooter's round the gun: neither is what it hits.
     private RaycastHit? FirstForeignHit(Vector3 origin, Vector3 direction, float length)
     {
         var count = Physics.RaycastAll(origin, direction, rayHits, length, damageLayer, QueryTriggers.Ignore);
         var round = transform.Root;
         for (var i = 0; i < count; i++)
-            if (!rayHits[i].transform.IsChildOf(round)) return rayHits[i];
+            if (!rayHits[i].transform.IsChildOf(round) && !IsShooters(rayHits[i].transform)) return rayHits[i];
         return null;
     }
+
+    private bool IsShooters(Transform hit) => shooter != null && hit.IsChildOf(shooter);
 }

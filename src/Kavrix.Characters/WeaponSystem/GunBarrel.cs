@@ -41,6 +41,8 @@ public sealed class GunBarrel : Component
         }
         var round = bullet!;
         bullet = null;
+        var shooter = transform.Root;
+        foreach (var core in round.bulletCores) core.shooter = shooter;
         round.transform.SetParent(null, keepWorldPose: true);
         round.sceneObject.SetActive(true);
         round.Shot(fireForce);

@@ -24,6 +24,12 @@ public static class Enemies
     public static Template Template(PersonLook look, GunKind kind) =>
         new($"{look.Name} with {kind}", root => Assemble(root, look, kind));
 
+    /// <summary>
+    /// The share of a gun's damage a thief's rounds deal: thieves fire cheap rounds from the hip, so that an officer
+    /// who takes cover and aims wins a fight against two of them.
+    /// </summary>
+    public const float EnemyDamage = 0.35f;
+
     public static Template Thief(GunKind kind) => Template(PersonLooks.Thief, kind);
 
     /// <summary>Builds an armed enemy on an object; returns its shooter.</summary>
@@ -38,7 +44,7 @@ public static class Enemies
         var lookIk = root.Add(new CharacterLookIK { animator = animator, RotateToLookPoint = true, Weight = 0 });
         var sight = Fighters.Sight(root, fighter.Team, SightRadius);
         root.Add(new AIWeaponManager { gun = gun, health = fighter.Health });
-        var (min, max) = kind == GunKind.Smg ? (0.1f, 0.3f) : (0.35f, 0.9f);
+        var (min, max) = kind == GunKind.Smg ? (0.25f, 0.6f) : (0.8f, 1.6f);
         return root.Add(new AIEnemyBehaviour
         {
             gun = gun,
@@ -57,6 +63,6 @@ public static class Enemies
         var holder = new SceneObject(kind.ToString(), hand);
         holder.Transform.LocalPosition = Grip;
         holder.Transform.LocalRotation = GripTurn;
-        return Guns.Assemble(holder, kind);
+        return Guns.Assemble(holder, kind, EnemyDamage);
     }
 }

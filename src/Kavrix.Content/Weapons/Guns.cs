@@ -41,9 +41,10 @@ public static class Guns
     public static Template Preview(GunKind kind) => new($"{kind} preview", root => Model(root, kind));
 
     /// <summary>Builds a working gun on an object, its grip at the object's origin; returns the gun.</summary>
-    public static Gun Assemble(SceneObject root, GunKind kind)
+    public static Gun Assemble(SceneObject root, GunKind kind, float damageScale = 1)
     {
         var stats = GunStats.Of(kind);
+        if (damageScale != 1) stats = stats with { DamageMultiplier = stats.DamageMultiplier * damageScale };
         Model(root, kind);
         var point = root.Child("Barrel Point");
         point.Transform.LocalPosition = GunMeshes.MuzzleOf(kind);

@@ -84,7 +84,7 @@ public class CombatContentTests
             game.Seconds(30);
             samples.Add(Objects());
         }
-        Assert.True(shots > 1500, $"only {shots} shots");
+        Assert.True(shots > 1200, $"only {shots} shots");
         var settled = samples.Skip(4).Take(4).Max();
         Assert.All(samples.Skip(8), n => Assert.InRange(n, 0, settled + 60));
     }

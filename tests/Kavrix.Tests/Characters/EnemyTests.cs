@@ -34,7 +34,7 @@ public class EnemyTests
         pistol.gun.Barrel.OnBulletFire += _ => shots.Add(Time.Now);
         var reloads = new List<double>();
         pistol.gun.Magazine.OnReloadComplete += () => reloads.Add(Time.Now);
-        for (var i = 0; i < 60 * 8; i++)
+        for (var i = 0; i < 60 * 16; i++)
         {
             game.Frames(1);
             if (pistol.aimPoint != null && pistol.lookPoint != null)

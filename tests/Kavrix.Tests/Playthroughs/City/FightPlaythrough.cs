@@ -57,6 +57,11 @@ public class FightPlaythrough
             game.Until(() =>
             {
                 if (Crosshair.hit?.Collider.GetComponent<DamageableCharacterCollider>()?.characterHealth == target) return true;
+                // Towards the target, as a player would move the mouse: the way it stands from the view's centre.
+                var view = Camera.Main!.transform;
+                var toTarget = target.transform.Position - view.Position;
+                var side = Vector3.Dot(Vector3.Cross(view.Forward with { Y = 0 }, toTarget with { Y = 0 }), Vector3.UnitY);
+                if (MathF.Abs(side) > 0.05f) direction = MathF.Abs(direction) * MathF.Sign(side);
                 VirtualInput.Set(MouseMove, new Vector2(direction, 0));
                 return false;
             }, 8, "the crosshair comes onto the thief");
@@ -98,6 +103,21 @@ public class FightPlaythrough
         var officer = new Officer(CityVisit.EnterOnFoot());
         officer.game.Until(() => officer.Guns.HasActiveGun, 2, "the pistol is in his hand");
         return officer;
+    }
+
+    [Fact]
+    public void The_officers_own_shots_never_hurt_him()
+    {
+        var officer = ArmedOfficer();
+        var game = officer.game;
+        game.Press(Aim, 0.05f);
+        game.Seconds(0.5f);
+        var full = officer.Health.Value;
+        var rounds = 0;
+        officer.Guns.ActiveGun!.Barrel.OnBulletFire += _ => rounds++;
+        for (var i = 0; i < 4; i++) officer.Shoot();
+        Assert.True(rounds > 0, "the gun fires");
+        Assert.Equal(full, officer.Health.Value);
     }
 
     [Fact]
