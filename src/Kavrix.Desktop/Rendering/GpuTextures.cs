@@ -5,7 +5,8 @@ namespace Kavrix.Desktop.Rendering;
 
 /// <summary>
 /// The device copies of the game's textures. A texture is uploaded when first drawn and again only when its version
-/// changed; a render texture lives on the device, where the cameras draw into it.
+/// changed; a render texture lives on the device, where the cameras draw into it. A copy is freed when its render
+/// texture is released or when the game no longer holds its texture, so photos and passing pictures do not pile up.
 /// </summary>
 internal sealed unsafe class GpuTextures : IDisposable
 {
@@ -21,16 +22,20 @@ internal sealed unsafe class GpuTextures : IDisposable
         public Engine.FilterMode Filter;
     }
 
-    private readonly Dictionary<Engine.Texture, Entry> entries = [];
+    private readonly DeviceCopies<Entry> entries = new(Free);
+
+    /// <summary>Frees the copies of textures that are gone; called once a picture, before drawing.</summary>
+    public void Sweep() => entries.Sweep();
 
     /// <summary>A texture to sample: uploaded if it changed, or the colour buffer of a render texture.</summary>
     public Texture2D Get(Engine.Texture texture)
     {
         if (texture is Engine.RenderTexture target) return GetTarget(target).Texture;
-        if (!entries.TryGetValue(texture, out var entry))
+        var entry = entries.Find(texture);
+        if (entry == null)
         {
             entry = new Entry();
-            entries[texture] = entry;
+            entries.Add(texture, entry);
         }
         if (entry.Version == texture.Version && entry.Filter == texture.filterMode) return entry.Texture;
         fixed (byte* data = texture.Data)
@@ -71,10 +76,11 @@ internal sealed unsafe class GpuTextures : IDisposable
     public RenderTexture2D GetTarget(Engine.RenderTexture texture)
     {
         texture.Create();
-        if (!entries.TryGetValue(texture, out var entry))
+        var entry = entries.Find(texture);
+        if (entry == null)
         {
             entry = new Entry { IsTarget = true };
-            entries[texture] = entry;
+            entries.Add(texture, entry);
         }
         if (entry.Target.Id != 0 && entry.Width == texture.Width && entry.Height == texture.Height) return entry.Target;
         if (entry.Target.Id != 0) Raylib.UnloadRenderTexture(entry.Target);
@@ -86,8 +92,7 @@ internal sealed unsafe class GpuTextures : IDisposable
     }
 
     /// <summary>Whether a render texture has been drawn on the device, so that its pixels are there.</summary>
-    public bool HasTarget(Engine.RenderTexture texture) =>
-        entries.TryGetValue(texture, out var entry) && entry.Target.Id != 0;
+    public bool HasTarget(Engine.RenderTexture texture) => entries.Find(texture) is { Target.Id: not 0 };
 
     /// <summary>Reads a device target's pixels into a managed texture of the same size, row 0 at the bottom.</summary>
     public void ReadTarget(Engine.RenderTexture source, int x, int y, int width, int height, Engine.Texture into)
@@ -113,20 +118,14 @@ internal sealed unsafe class GpuTextures : IDisposable
         }
     }
 
-    public void Release(Engine.RenderTexture texture)
-    {
-        if (!entries.Remove(texture, out var entry)) return;
-        if (entry.Target.Id != 0) Raylib.UnloadRenderTexture(entry.Target);
-    }
+    public void Release(Engine.RenderTexture texture) => entries.Release(texture);
 
-    public void Dispose()
+    public void Dispose() => entries.Clear();
+
+    private static void Free(Entry entry)
     {
-        foreach (var entry in entries.Values)
-        {
-            if (entry.IsTarget && entry.Target.Id != 0) Raylib.UnloadRenderTexture(entry.Target);
-            else if (entry.Texture.Id != 0) Rlgl.UnloadTexture(entry.Texture.Id);
-        }
-        entries.Clear();
+        if (entry.IsTarget && entry.Target.Id != 0) Raylib.UnloadRenderTexture(entry.Target);
+        else if (entry.Texture.Id != 0) Rlgl.UnloadTexture(entry.Texture.Id);
     }
 
     private static PixelFormat PixelFormatOf(Engine.TextureFormat format) => format switch

@@ -66,6 +66,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <summary>Draws everything of this frame into the off-screen pictures; the caller shows the screen one.</summary>
     public void Render(int windowWidth, int windowHeight)
     {
+        textures.Sweep();
         var pipeline = Engine.QualitySettings.CurrentRenderPipeline;
         EnsureScreenTarget(windowWidth, windowHeight, pipeline.RenderScale);
         CollectCameras();

@@ -11,14 +11,18 @@ public abstract class LinearLayoutGroup : LayoutGroup
     public override float GetPreferredSize(int axis, float width)
     {
         var pad = axis == 0 ? padding.Horizontal : padding.Vertical;
-        var innerWidth = width - padding.Horizontal;
+        var innerWidth = MathF.Max(0, width - padding.Horizontal);
+        // A row's heights depend on the widths it hands out, so they are measured at those widths.
+        var shares = MainAxis == 0 && axis == 1 ? RowShares(innerWidth) : default;
         float total = 0;
         var count = 0;
         for (var i = 0; i < transform.ChildCount; i++)
         {
             var child = ChildAt(i);
             if (child == null) continue;
-            var childWidth = MainAxis == 1 && childControlWidth ? innerWidth : child.Rect.Width;
+            var childWidth = MainAxis == 1
+                ? CrossSize(child, childControlWidth, childForceExpandWidth, innerWidth, innerWidth)
+                : axis == 1 ? RowWidth(child, innerWidth, shares) : child.Rect.Width;
             var size = LayoutPass.Preferred(child, axis, childWidth);
             total = axis == MainAxis ? total + size : MathF.Max(total, size);
             count++;
@@ -43,15 +47,16 @@ public abstract class LinearLayoutGroup : LayoutGroup
         var available = Along(inner.Size, main);
         var crossAvailable = Along(inner.Size, cross);
 
-        // Cross sizes first: a text's preferred height depends on the width it is given.
+        // A column takes its children's widths first: a text's preferred height depends on the width it is given.
         float used = 0;
         float flexible = 0;
         for (var i = 0; i < transform.ChildCount; i++)
         {
             var child = ChildAt(i);
             if (child == null) continue;
-            var crossSize = CrossSize(child, controlCross, expandCross, crossAvailable, inner.Width);
-            var width = main == 0 ? MainSize(child, controlMain, inner.Width) : crossSize;
+            var width = main == 0
+                ? MainSize(child, controlMain, inner.Width)
+                : CrossSize(child, controlCross, expandCross, crossAvailable, inner.Width);
             used += controlMain ? LayoutPass.Preferred(child, main, width) : Along(child.Rect.Size, main);
             flexible += LayoutPass.Flexible(child, main);
         }
@@ -66,11 +71,20 @@ public abstract class LinearLayoutGroup : LayoutGroup
         {
             var child = ChildAt(i);
             if (child == null) continue;
-            var crossSize = CrossSize(child, controlCross, expandCross, crossAvailable, inner.Width);
-            var width = main == 0 ? MainSize(child, controlMain, inner.Width) : crossSize;
-            var size = controlMain ? LayoutPass.Preferred(child, main, width) : Along(child.Rect.Size, main);
-            if (shareAll) size += spare / count;
-            else if (useFlexible) size += spare * LayoutPass.Flexible(child, main) / flexible;
+            float crossSize, size;
+            if (main == 0)
+            {
+                // A row settles each width first, so that a child's height is measured at the width it is given.
+                size = RowWidth(child, inner.Width, new RowShare(spare, flexible, count));
+                crossSize = CrossSize(child, controlCross, expandCross, crossAvailable, size);
+            }
+            else
+            {
+                crossSize = CrossSize(child, controlCross, expandCross, crossAvailable, inner.Width);
+                size = controlMain ? LayoutPass.Preferred(child, 1, crossSize) : child.Rect.Height;
+                if (shareAll) size += spare / count;
+                else if (useFlexible) size += spare * LayoutPass.Flexible(child, 1) / flexible;
+            }
             var crossFraction = cross == 0 ? childAlignment.Horizontal() : childAlignment.Vertical();
             var crossPosition = (crossAvailable - crossSize) * crossFraction;
             Vector2 lowerLeft;
@@ -90,12 +104,42 @@ public abstract class LinearLayoutGroup : LayoutGroup
         }
     }
 
-    private float CrossSize(RectTransform child, bool control, bool expand, float available, float innerWidth)
+    /// <summary>The cross size of a child; the width is the row's width for the child, or the column's inner width.</summary>
+    private float CrossSize(RectTransform child, bool control, bool expand, float available, float width)
     {
         if (!control) return Along(child.Rect.Size, 1 - MainAxis);
         if (expand) return available;
-        var width = MainAxis == 0 ? child.Rect.Width : innerWidth;
         return MathF.Min(available, LayoutPass.Preferred(child, 1 - MainAxis, width));
+    }
+
+    /// <summary>What a row has to share out beyond its children's preferred widths.</summary>
+    private readonly record struct RowShare(float Spare, float Flexible, int Count);
+
+    private RowShare RowShares(float innerWidth)
+    {
+        float used = 0;
+        float flexible = 0;
+        var count = 0;
+        for (var i = 0; i < transform.ChildCount; i++)
+        {
+            var child = ChildAt(i);
+            if (child == null) continue;
+            used += childControlWidth ? LayoutPass.Preferred(child, 0, MainSize(child, true, innerWidth)) : child.Rect.Width;
+            flexible += LayoutPass.Flexible(child, 0);
+            count++;
+        }
+        if (count > 1) used += spacing * (count - 1);
+        return new RowShare(MathF.Max(0, innerWidth - used), flexible, count);
+    }
+
+    /// <summary>The width a row gives a child: its preferred width and its part of the spare width.</summary>
+    private float RowWidth(RectTransform child, float innerWidth, RowShare share)
+    {
+        if (!childControlWidth) return child.Rect.Width;
+        var size = LayoutPass.Preferred(child, 0, MainSize(child, true, innerWidth));
+        if (childForceExpandWidth) return size + share.Spare / Math.Max(1, share.Count);
+        if (share.Flexible > 0) return size + share.Spare * LayoutPass.Flexible(child, 0) / share.Flexible;
+        return size;
     }
 
     private static float MainSize(RectTransform child, bool control, float innerWidth) =>

@@ -219,8 +219,9 @@ public static class PhoneScreens
         var bubble = Bubble(o, Theme.Accent);
         var picture = bubble.Child("Photo");
         picture.Add(new RectTransform());
-        picture.Add(new LayoutElement { preferredWidth = PhotoSize.X - 4 * Theme.Unit, preferredHeight = PhotoSize.Y });
+        var size = picture.Add(new LayoutElement { preferredWidth = PhotoSize.X - 4 * Theme.Unit, preferredHeight = PhotoSize.Y });
         var image = picture.Add(new RawImage { raycastTarget = false });
+        picture.Add(new PhotoAspect { image = image, element = size });
         o.Add(new UIImageMessage { layoutGroup = row, image = image });
     }
 }

@@ -103,6 +103,57 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void Wrapped_text_in_a_row_fits_the_width_it_is_given_from_the_first_layout()
+    {
+        // A list of rows, each holding a fixed-width bubble of wrapped text beside a flexible wrapped label: nothing
+        // has been laid out before, so no earlier width can stand in for the one the row gives.
+        RectTransform list = null!;
+        Text fixedText = null!, flexibleText = null!;
+        RectTransform bubble = null!, row = null!;
+        var canvas = UITestScene.Start(1920, 1080, root =>
+        {
+            list = UITestScene.Box(root, "List", new Vector2(600, 10), new Vector2(0, 1));
+            list.sceneObject.Add(new VerticalLayoutGroup { childForceExpandHeight = false });
+            list.sceneObject.Add(new ContentSizeFitter { verticalFit = FitMode.PreferredSize });
+            row = UITestScene.Box(list.sceneObject, "Row", Vector2.Zero);
+            row.sceneObject.Add(new HorizontalLayoutGroup { childForceExpandWidth = false, childForceExpandHeight = false });
+            bubble = UITestScene.Box(row.sceneObject, "Bubble", Vector2.Zero);
+            bubble.sceneObject.Add(new LayoutElement { preferredWidth = 200 });
+            bubble.sceneObject.Add(new VerticalLayoutGroup { padding = new Padding(10, 10, 8, 8) });
+            fixedText = WrappedText(bubble.sceneObject);
+            flexibleText = WrappedText(row.sceneObject);
+            flexibleText.sceneObject.Add(new LayoutElement { preferredWidth = 0, flexibleWidth = 1 });
+        });
+
+        Assert.Equal(180, fixedText.Rectangle.Rect.Width, 2);
+        Assert.True(fixedText.LineCount > 1);
+        foreach (var text in new[] { fixedText, flexibleText })
+        {
+            Assert.False(text.Overflows);
+            Assert.Equal(text.GetPreferredSize(1, text.Rectangle.Rect.Width), text.Rectangle.Rect.Height, 2);
+        }
+        Assert.Equal(400, flexibleText.Rectangle.Rect.Width, 2);
+        Assert.Equal(fixedText.Rectangle.Rect.Height + 16, bubble.Rect.Height, 2);
+        Assert.Equal(bubble.Rect.Height, list.Rect.Height, 2);
+
+        // A second layout finds nothing to change.
+        var height = list.Rect.Height;
+        canvas.ForceLayout();
+        Assert.Equal(height, list.Rect.Height, 2);
+    }
+
+    private static Text WrappedText(SceneObject parent)
+    {
+        var o = parent.Child("Text");
+        o.Add(new RectTransform());
+        return o.Add(new Text
+        {
+            Value = "A message long enough to wrap over several lines of a narrow bubble in the list.",
+            wrap = true,
+        });
+    }
+
+    [Fact]
     public void An_idle_canvas_is_not_laid_out_again_until_something_changes()
     {
         RectTransform box = null!;

@@ -1,0 +1,51 @@
+using Kavrix.ChatSystem;
+using Kavrix.Content;
+using Kavrix.Engine;
+using Kavrix.InGameCameraSystem;
+using Kavrix.KavGUI;
+using Kavrix.PhoneSystem;
+using Kavrix.Tests.Host;
+using Kavrix.Tests.Playthroughs;
+using Xunit;
+
+namespace Kavrix.Tests.Content.Screens.Phone;
+
+/// <summary>The chat with dispatch in the world's phone, as it first shows after a photo was taken.</summary>
+public sealed class PhoneChatTests
+{
+    [Fact]
+    public void A_photo_taken_with_the_chat_closed_shows_in_it_and_each_bubble_fits_what_it_holds()
+    {
+        using var game = TestGame.Start(CityScene.Name);
+        MainMenuPlaythrough.MenuReady(game);
+        var camera = game.Find<InGameCamera>();
+        game.Press("<Keyboard>/p", 0.1f);
+        Assert.True(camera.IsOpened);
+        game.Press("<Mouse>/leftButton", 0.1f);
+        game.Press("<Keyboard>/escape", 0.1f);
+        Assert.False(camera.IsOpened);
+
+        // The elements were made while the chat was hidden; the first layout that shows them must place them right.
+        var phone = game.Find<Kavrix.PhoneSystem.Phone>();
+        phone.GetComponent<UIElement>()!.Show();
+        phone.OpenApp(game.Find<MessagesApp>());
+        game.Frames(1);
+
+        var list = game.Find<UIMessageList>();
+        var view = list.messageList.transform.Parent!.SceneObject.GetComponent<RectTransform>()!.WorldBounds;
+        var text = list.messageDict.Values.OfType<UITextMessage>().Single();
+        var picture = list.messageDict.Values.OfType<UIImageMessage>().Single();
+        var label = text.content;
+        Assert.False(label.Overflows);
+        Assert.Equal(label.ContentHeight, label.Rectangle.Rect.Height, 1);
+        var bubble = label.transform.Parent!.SceneObject.GetComponent<RectTransform>()!;
+        Assert.True(bubble.Rect.Height < label.Rectangle.Rect.Height + 4 * Theme.Unit);
+
+        var photo = Assert.IsType<Texture2D>(picture.image.texture);
+        Assert.Equal(camera.Camera.PixelWidth, photo.Width);
+        var shown = picture.image.Rectangle;
+        Assert.True(view.Contains(shown.WorldBounds.Center), "the photo lies inside the chat's view");
+        // The picture keeps the photo's shape.
+        Assert.Equal((float)photo.Width / photo.Height, shown.Rect.Width / shown.Rect.Height, 2);
+    }
+}
