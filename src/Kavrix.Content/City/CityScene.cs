@@ -157,6 +157,9 @@ public static class CityScene
         foreach (var (centre, yaw, size) in CityMeshes.Pavements(plan))
             pavements.Child("Pavement").At(centre.X, centre.Y, centre.Z).Turned(yaw).Solid(size);
 
+        StruckSurfaces.Mark(roads, CombatAssets.Current.Asphalt);
+        StruckSurfaces.Mark(pavements, CombatAssets.Current.Wall);
+        StruckSurfaces.Mark(root, CombatAssets.Current.Asphalt);
         CityServices.ServicePoints(root.Child("Service points"), plan);
         var regions = root.Child("Regions");
         for (var x = 0; x < CityPlan.RegionsAcross; x++)
@@ -253,6 +256,7 @@ public static class CityScene
         foreach (var p in plan.Places)
             if (CityPlan.RegionOf(p.Position) == (x, z))
                 CityServices.Place(PlaceObjects.Build(places, p, looks, GateKind), p, plan);
+        StruckSurfaces.Mark(root, CombatAssets.Current.Wall);
         return root;
     }
 }

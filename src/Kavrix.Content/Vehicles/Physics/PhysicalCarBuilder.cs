@@ -108,6 +108,7 @@ public static class PhysicalCarBuilder
             Ramp = look.ramp,
         };
         root.Add(new PhysicalCarParts { car = car });
+        StruckSurfaces.Mark(root, CombatAssets.Current.Metal);
         return car;
     }
 
