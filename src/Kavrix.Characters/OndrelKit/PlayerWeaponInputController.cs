@@ -58,8 +58,26 @@ public sealed class PlayerWeaponInputController : Component
     private void Fire(ActionContext context)
     {
         if (!gunManager.HasActiveGun || FromFreeMouse(context)) return;
-        if (!cameraManager.IsAimCameraActive) cameraManager.SetAimCamera(true);
-        gunManager.ActiveGun!.FireTrigger.Pull();
+        if (cameraManager.IsAimCameraActive)
+        {
+            gunManager.ActiveGun!.FireTrigger.Pull();
+            return;
+        }
+        // Fired from the hip, the gun is first brought onto the crosshair, a frame later; pulled at once it would
+        // shoot wherever the walking hand happened to point, into the ground at the officer's feet.
+        cameraManager.SetAimCamera(true);
+        StartRoutine(PullOnceAimed());
+    }
+
+    private System.Collections.IEnumerator PullOnceAimed()
+    {
+        yield return null;
+        yield return null;
+        if (!gunManager.HasActiveGun || !cameraManager.IsAimCameraActive) yield break;
+        var trigger = gunManager.ActiveGun!.FireTrigger;
+        trigger.Pull();
+        // A click let go before the gun came up still fires once, and no more.
+        if (!inputActions!.Weapon.Fire.IsPressed()) trigger.Release();
     }
 
     private void StopFire(ActionContext context)

@@ -12,6 +12,10 @@ public sealed class WeaponCrosshair : Component
 
     private const float AimSphereRadius = 0.2f;
 
+    private const int MaxHits = 16;
+
+    private static readonly RaycastHit[] hits = new RaycastHit[MaxHits];
+
     public LayerMask aimMask = LayerMask.Everything;
 
     private Camera? mainCamera;
@@ -33,8 +37,7 @@ public sealed class WeaponCrosshair : Component
         if (mainCamera == null) return;
         var centre = new Vector2(mainCamera.TargetWidth / 2f, mainCamera.TargetHeight / 2f);
         var ray = mainCamera.ScreenPointToRay(centre);
-        if (Physics.Raycast(ray.Origin, ray.Direction, out var found, float.PositiveInfinity, aimMask,
-                QueryTriggers.Ignore))
+        if (FirstForeignHit(ray.Origin, ray.Direction) is { } found)
         {
             hit = found;
             AimPoint = found.Point;
@@ -46,5 +49,15 @@ public sealed class WeaponCrosshair : Component
         }
         Visualizer.Debug.DrawSphere(AimPoint, AimSphereRadius);
         transform.LookAt(AimPoint);
+    }
+
+    // The ray from an over-the-shoulder view may graze the one holding the gun; what it aims at lies beyond him.
+    private RaycastHit? FirstForeignHit(Vector3 origin, Vector3 direction)
+    {
+        var count = Physics.RaycastAll(origin, direction, hits, float.PositiveInfinity, aimMask, QueryTriggers.Ignore);
+        var holder = transform.Root;
+        for (var i = 0; i < count; i++)
+            if (!hits[i].transform.IsChildOf(holder)) return hits[i];
+        return null;
     }
 }

@@ -71,7 +71,10 @@ public sealed class PlayerWeaponTests : IDisposable
         Assert.Equal((true, false), (player.walkCamera.ActiveSelf, player.aimCamera.ActiveSelf));
 
         player.Click(MouseButton.Left, true);
-        Assert.Equal((true, true, 1), (player.cameras.IsAimCameraActive, gun.IsActive, shots));
+        // The gun comes onto the crosshair first, and the shot follows a couple of frames later.
+        Assert.Equal((true, true, 0), (player.cameras.IsAimCameraActive, gun.IsActive, shots));
+        Kavrix.Tests.Engine.EngineFixture.Frames(3);
+        Assert.Equal(1, shots);
         Assert.Equal((false, true), (player.walkCamera.ActiveSelf, player.aimCamera.ActiveSelf));
         player.Click(MouseButton.Left, false);
         Assert.True(player.cameras.IsAimCameraActive);
