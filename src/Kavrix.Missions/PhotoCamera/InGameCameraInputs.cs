@@ -1,4 +1,4 @@
-using System.Collections;
+using Kavrix.Characters;
 using Kavrix.Engine;
 
 namespace Kavrix.InGameCameraSystem;
@@ -7,7 +7,7 @@ namespace Kavrix.InGameCameraSystem;
 /// The photo camera's actions, "Default" map of the "InGameCameraInputs" asset: look about (mouse, right stick,
 /// tenth touch), open (P, pad up), close (Esc, pad east) and take a photo (left button, pad south).
 /// </summary>
-public sealed class InGameCameraInputs : IActionCollection, IDisposable
+public sealed class InGameCameraInputs : InputActionsWrapper
 {
     private readonly InputActionMap m_Default;
     private readonly List<IDefaultActions> m_DefaultActionsCallbackInterfaces = [];
@@ -16,53 +16,16 @@ public sealed class InGameCameraInputs : IActionCollection, IDisposable
     private readonly InputAction m_Default_Close;
     private readonly InputAction m_Default_TakePhoto;
 
-    public InGameCameraInputs()
+    public InGameCameraInputs() : base(Json)
     {
-        asset = InputActionAsset.FromJson(Json);
-        m_Default = asset.FindActionMap("Default", throwIfNotFound: true)!;
-        m_Default_Look = m_Default.FindAction("Look", throwIfNotFound: true)!;
-        m_Default_Open = m_Default.FindAction("Open", throwIfNotFound: true)!;
-        m_Default_Close = m_Default.FindAction("Close", throwIfNotFound: true)!;
-        m_Default_TakePhoto = m_Default.FindAction("TakePhoto", throwIfNotFound: true)!;
+        m_Default = Map("Default");
+        m_Default_Look = Action(m_Default, "Look");
+        m_Default_Open = Action(m_Default, "Open");
+        m_Default_Close = Action(m_Default, "Close");
+        m_Default_TakePhoto = Action(m_Default, "TakePhoto");
     }
-
-    public InputActionAsset asset { get; }
 
     public DefaultActions Default => new(this);
-
-    public void Dispose() => asset.Destroy();
-
-    public InputBinding? bindingMask
-    {
-        get => asset.BindingMask;
-        set => asset.BindingMask = value;
-    }
-
-    public IReadOnlyList<InputDevice>? devices
-    {
-        get => asset.Devices;
-        set => asset.Devices = value;
-    }
-
-    public IReadOnlyList<InputControlScheme> controlSchemes => asset.ControlSchemes;
-
-    public IEnumerable<InputBinding> bindings => asset.Bindings;
-
-    public bool Contains(InputAction action) => asset.Contains(action);
-
-    public IEnumerator<InputAction> GetEnumerator() => asset.GetEnumerator();
-
-    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
-
-    public void Enable() => asset.Enable();
-
-    public void Disable() => asset.Disable();
-
-    public InputAction? FindAction(string actionNameOrId, bool throwIfNotFound = false) =>
-        asset.FindAction(actionNameOrId, throwIfNotFound);
-
-    public int FindBinding(InputBinding bindingMask, out InputAction? action) =>
-        asset.FindBinding(bindingMask, out action);
 
     /// <summary>A light view of the "Default" map and its actions.</summary>
     public readonly struct DefaultActions(InGameCameraInputs wrapper)
@@ -82,48 +45,29 @@ public sealed class InGameCameraInputs : IActionCollection, IDisposable
 
         public static implicit operator InputActionMap(DefaultActions set) => set.Get();
 
-        public void AddCallbacks(IDefaultActions? instance)
+        public void AddCallbacks(IDefaultActions? instance) =>
+            AddCallbackObject(wrapper.m_DefaultActionsCallbackInterfaces, instance, Register);
+
+        public void RemoveCallbacks(IDefaultActions instance) =>
+            RemoveCallbackObject(wrapper.m_DefaultActionsCallbackInterfaces, instance, Unregister);
+
+        public void SetCallbacks(IDefaultActions? instance) =>
+            SetCallbackObject(wrapper.m_DefaultActionsCallbackInterfaces, instance, Register, Unregister);
+
+        private void Register(IDefaultActions instance)
         {
-            if (instance == null || wrapper.m_DefaultActionsCallbackInterfaces.Contains(instance)) return;
-            wrapper.m_DefaultActionsCallbackInterfaces.Add(instance);
-            Subscribe(Look, instance.OnLook);
-            Subscribe(Open, instance.OnOpen);
-            Subscribe(Close, instance.OnClose);
-            Subscribe(TakePhoto, instance.OnTakePhoto);
+            Listen(Look, instance.OnLook);
+            Listen(Open, instance.OnOpen);
+            Listen(Close, instance.OnClose);
+            Listen(TakePhoto, instance.OnTakePhoto);
         }
 
-        public void RemoveCallbacks(IDefaultActions instance)
+        private void Unregister(IDefaultActions instance)
         {
-            if (wrapper.m_DefaultActionsCallbackInterfaces.Remove(instance)) UnregisterCallbacks(instance);
-        }
-
-        public void SetCallbacks(IDefaultActions? instance)
-        {
-            foreach (var item in wrapper.m_DefaultActionsCallbackInterfaces) UnregisterCallbacks(item);
-            wrapper.m_DefaultActionsCallbackInterfaces.Clear();
-            AddCallbacks(instance);
-        }
-
-        private void UnregisterCallbacks(IDefaultActions instance)
-        {
-            Unsubscribe(Look, instance.OnLook);
-            Unsubscribe(Open, instance.OnOpen);
-            Unsubscribe(Close, instance.OnClose);
-            Unsubscribe(TakePhoto, instance.OnTakePhoto);
-        }
-
-        private static void Subscribe(InputAction action, Action<ActionContext> handler)
-        {
-            action.Started += handler;
-            action.Performed += handler;
-            action.Canceled += handler;
-        }
-
-        private static void Unsubscribe(InputAction action, Action<ActionContext> handler)
-        {
-            action.Started -= handler;
-            action.Performed -= handler;
-            action.Canceled -= handler;
+            Unlisten(Look, instance.OnLook);
+            Unlisten(Open, instance.OnOpen);
+            Unlisten(Close, instance.OnClose);
+            Unlisten(TakePhoto, instance.OnTakePhoto);
         }
     }
 
