@@ -10,6 +10,9 @@ namespace Kavrix.Content;
 /// </summary>
 public sealed record CityPlace(PlaceKind Kind, string Name, Vector2 Position, float Heading, Vector2 LotSize)
 {
+    /// <summary>The height of a lot's surface, where the wheels of a car parked on it stand.</summary>
+    public const float LotTop = PlaceMeshes.LotTop;
+
     /// <summary>What stands on the lot: houses, walls, fences, pump islands, pillars and canopies.</summary>
     public IReadOnlyList<PlacePart> Parts { get; init; } = [];
 

@@ -8,9 +8,6 @@ namespace Kavrix.Tests.Playthroughs.City;
 /// <summary>A player holds the patrol car beside a parked car until the arrest is made.</summary>
 public class ArrestPlaythrough
 {
-    /// <summary>The height of a lot's surface, where a parked car's wheels stand.</summary>
-    private const float LotTop = 0.12f;
-
     [Fact]
     public void Holding_the_patrol_car_beside_a_parked_car_fills_the_arrest_bar_which_goes_when_the_car_drives_off()
     {
@@ -34,7 +31,7 @@ public class ArrestPlaythrough
         // A car left in the next slot of the station, as a chased car would be brought to a stop.
         var next = CityVisit.Plan.Place(PlaceKind.PoliceStation).ParkingSlots[1];
         var parked = PhysicalCarBuilder.Build(CarModels.Civilians()[0], CarSetups.Hatchback,
-            next.World(LotTop), next.Heading);
+            next.World(CityPlace.LotTop), next.Heading);
         parked.Controller.StopEngine();
         var arrestable = parked.Root.Add(new Arrestable());
         var arrested = 0;
