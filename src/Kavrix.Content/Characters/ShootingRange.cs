@@ -35,12 +35,7 @@ public static class ShootingRange
     public static void Build(Scene scene)
     {
         SceneServices.Build();
-        var sun = new SceneObject("Sun").Turned(-140, 48);
-        RenderSettings.sun = sun.Add(new Light { intensity = 1.05f, shadows = true });
-        RenderSettings.skyTopColor = Palette.SkyTop;
-        RenderSettings.skyHorizonColor = Palette.SkyHorizon;
-        RenderSettings.ambientSkyColor = Color.Hex("#6A7F95");
-        RenderSettings.ambientGroundColor = Color.Hex("#4C4236");
+        PreviewYard.Daylight(-140, 48, 1.05f);
 
         Yard();
         var target = Target();
@@ -48,10 +43,7 @@ public static class ShootingRange
         Enemy(GunKind.Pistol, PersonLooks.Lookout, PistolSpot, TargetSpot);
         target.Health.OnHealthZero += () => target.Health.After(ReviveSeconds, target.Health.Revive);
 
-        var eye = new SceneObject("Main camera") { Tag = Camera.MainTag };
-        eye.Add(new Camera { fieldOfView = 45, farClip = 200 });
-        eye.Transform.Position = Eye;
-        eye.Transform.Rotation = Angles.LookRotation(Look - Eye);
+        PreviewYard.Camera(Eye, Look, 45, 200);
     }
 
     /// <summary>The officer the thieves shoot at, facing them.</summary>

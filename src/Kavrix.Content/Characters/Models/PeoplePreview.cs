@@ -23,22 +23,9 @@ public static class PeoplePreview
     public static void Build(Scene scene)
     {
         SceneServices.Build();
-        var sun = new SceneObject("Sun").Turned(-150, 42);
-        RenderSettings.sun = sun.Add(new Light { intensity = 1.0f, shadows = true });
-        RenderSettings.skyTopColor = Palette.SkyTop;
-        RenderSettings.skyHorizonColor = Palette.SkyHorizon;
-        RenderSettings.ambientSkyColor = Color.Hex("#6A7F95");
-        RenderSettings.ambientGroundColor = Color.Hex("#4C4236");
+        PreviewYard.Daylight(-150, 42);
 
-        var paving = new Material
-        {
-            name = "Paving",
-            mainTexture = ProceduralTextures.Paving(Palette.StoneShade, Palette.Kerb * 0.8f),
-            textureScale = new Vector2(0.25f, 0.25f),
-        };
-        var size = new Vector3(60, 1, 60);
-        new SceneObject("Ground").At(0, -0.5f, 0).With(MeshBuilder.CreateBox(size), paving, castShadows: false)
-            .Solid(size);
+        PreviewYard.Paving(60, 0.25f);
 
         var looks = PersonLooks.All;
         for (var i = 0; i < looks.Count; i++)
@@ -49,9 +36,6 @@ public static class PeoplePreview
             person.Add(new PersonRehearsal { animator = person.GetComponent<Animator>()!, first = i * 2, falls = falls });
         }
 
-        var eye = new SceneObject("Main camera") { Tag = Camera.MainTag };
-        eye.Add(new Camera { fieldOfView = 42, farClip = 200 });
-        eye.Transform.Position = Eye;
-        eye.Transform.Rotation = Angles.LookRotation(Target - Eye);
+        PreviewYard.Camera(Eye, Target, 42, 200);
     }
 }

@@ -22,22 +22,9 @@ public static class Showroom
     public static void Build(Scene scene)
     {
         SceneServices.Build();
-        var sun = new SceneObject("Sun").Turned(-35, 48);
-        RenderSettings.sun = sun.Add(new Light { intensity = 1.0f, shadows = true });
-        RenderSettings.skyTopColor = Palette.SkyTop;
-        RenderSettings.skyHorizonColor = Palette.SkyHorizon;
-        RenderSettings.ambientSkyColor = Color.Hex("#6A7F95");
-        RenderSettings.ambientGroundColor = Color.Hex("#4C4236");
+        PreviewYard.Daylight(-35, 48);
 
-        var paving = new Material
-        {
-            name = "Paving",
-            mainTexture = ProceduralTextures.Paving(Palette.StoneShade, Palette.Kerb * 0.8f),
-            textureScale = new Vector2(0.125f, 0.125f),
-        };
-        var size = new Vector3(120, 1, 120);
-        new SceneObject("Ground").At(0, -0.5f, 0).With(MeshBuilder.CreateBox(size), paving, castShadows: false)
-            .Solid(size);
+        PreviewYard.Paving(120, 0.125f);
 
         var models = CarModels.All();
         string[] plates = ["06 PL 101", "34 KA 271", "35 EM 318", "01 TR 455", "07 AB 129", "26 ZN 364", "34 YD 207"];
@@ -55,9 +42,6 @@ public static class Showroom
             if (i == 6) look.smoke.Play();
         }
 
-        var eye = new SceneObject("Main camera") { Tag = Camera.MainTag };
-        eye.Add(new Camera { fieldOfView = 50, farClip = 300 });
-        eye.Transform.Position = Eye;
-        eye.Transform.Rotation = Angles.LookRotation(Target - Eye);
+        PreviewYard.Camera(Eye, Target, 50, 300);
     }
 }
