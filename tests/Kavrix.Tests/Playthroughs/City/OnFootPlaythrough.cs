@@ -1,5 +1,7 @@
 using System.Numerics;
 using Kavrix.CharacterControllerKit;
+using Kavrix.CharacterStatsSystem;
+using Kavrix.OndrelKit;
 using Kavrix.Content;
 using Kavrix.Engine;
 using Kavrix.KavGUI;
@@ -19,6 +21,31 @@ public class OnFootPlaythrough
     private static CityVisit OnFootAtTheStation() => CityVisit.EnterOnFoot();
 
     private static Vector3 Feet(CityVisit visit) => visit.Walker!.Character.Transform.Position;
+
+    [Theory]
+    [InlineData(PlaceKind.Diner, PlayerStatKind.Hunger)]
+    [InlineData(PlaceKind.Kiosk, PlayerStatKind.Thirst)]
+    [InlineData(PlaceKind.Motel, PlayerStatKind.Insomnia)]
+    public void The_players_own_officer_gets_a_stat_back_at_its_place(PlaceKind kind, PlayerStatKind stat)
+    {
+        var visit = OnFootAtTheStation();
+        var game = visit.Game;
+        CharacterStatBase value = stat switch
+        {
+            PlayerStatKind.Hunger => PlayerHungerStat.Instance!,
+            PlayerStatKind.Thirst => PlayerThirstStat.Instance!,
+            _ => PlayerInsomniaStat.Instance!,
+        };
+        value.SetValue(30);
+        var door = StatPlaces.DoorOf(CityScene.Plan.Place(kind));
+        visit.Walker!.Character.Transform.Position = door + new Vector3(0, 0.05f, 0);
+        game.Until(() => game.FindAll<PlayerStatArea>().Any(a => a.stat == stat && a.detector.HasDetection()), 10,
+            "the place's area finds the officer once its region has loaded");
+        var before = value.Value;
+        game.Seconds(2);
+        Assert.InRange(value.Value - before, StatPlaces.RestoreSpeed * 1.5f, StatPlaces.RestoreSpeed * 2.2f);
+        game.Dispose();
+    }
 
     [Fact]
     public void An_open_map_frees_the_mouse_for_its_own_dragging_and_closing_it_takes_the_mouse_back()
