@@ -1,10 +1,10 @@
 using System.Numerics;
 using Kavrix.CharacterControllerKit;
 using Kavrix.CharacterStatsSystem;
-using Kavrix.OndrelKit;
 using Kavrix.Content;
 using Kavrix.Engine;
 using Kavrix.KavGUI;
+using Kavrix.OndrelKit;
 using Kavrix.Tests.Host;
 using Kavrix.Vehicle.DriveSystem;
 using Kavrix.WorldStreamer;
