@@ -21,15 +21,15 @@ public static class HitMarks
 
     public static Template Asphalt { get; } = new("Asphalt hit", root => Build(root, new Burst(
         Color.Hex("#4A4742"), Color.Hex("#8C877E").WithAlpha(0.8f), 10, 1.6f, 0.06f, 0.7f, 0.6f),
-        Color.Hex("#141414").WithAlpha(0.85f), 0.03f, MarkSeconds));
+        Color.Hex("#141414").WithAlpha(0.85f), 0.05f, MarkSeconds));
 
     public static Template Wall { get; } = new("Wall hit", root => Build(root, new Burst(
         Color.Hex("#D9C7A8"), Color.Hex("#E8DCC6").WithAlpha(0.8f), 12, 2.2f, 0.045f, 0.6f, 0.9f),
-        Color.Hex("#2A2420").WithAlpha(0.9f), 0.022f, MarkSeconds));
+        Color.Hex("#2A2420").WithAlpha(0.9f), 0.04f, MarkSeconds));
 
     public static Template Metal { get; } = new("Metal hit", root => Build(root, new Burst(
         Color.Hex("#FFE9A0"), Color.Hex("#FF8A2A").WithAlpha(0.9f), 9, 4.5f, 0.025f, 0.25f, 1.2f, Glow: true),
-        Color.Hex("#6E7074").WithAlpha(0.9f), 0.016f, MarkSeconds));
+        Color.Hex("#3A3C40").WithAlpha(0.9f), 0.03f, MarkSeconds));
 
     public static Template Flesh { get; } = new("Flesh hit", root => Build(root, new Burst(
         Color.Hex("#8E1414"), Color.Hex("#5A0A0A").WithAlpha(0.8f), 8, 1.4f, 0.05f, 0.35f, 1.0f), null, 0,

@@ -138,6 +138,7 @@ public static class PlayerCars
 
         if (car.SirenLights != null) root.Add(new PoliceSiren { lights = car.SirenLights, audioSource = car.SirenAudio });
         root.Add(new ParkableVehicle());
+        Towing.MakeTowable(car, drive);
         ArrestZone(car);
 
         var regions = CityScene.StreamsAround(root);

@@ -79,6 +79,7 @@ public static class KitScreens
         panel.Add(new ContentSizeFitter { verticalFit = FitMode.PreferredSize });
         Kit.Title(panel, titleKey);
         var element = Screen(root, startShown: false, slide: default);
+        root.Add(new ModalScreen { element = element });
         var drop = panel.GetComponent<RectTransform>()!;
         // The panel rises a little into place while the whole dialog fades in.
         element.show.animations.animations =

@@ -116,7 +116,8 @@ public static class MapScreens
         var hint = Kit.Box(panel, "Hint", Dock.Bottom, new Vector2(size.X, footer), new Vector2(0, pad / 2));
         Kit.Label(hint, "map.hint", Theme.CaptionSize, Theme.TextSecondary, Alignment.MiddleCenter);
 
-        KitScreens.Screen(root, startShown: false);
+        var element = KitScreens.Screen(root, startShown: false);
+        root.Add(new ModalScreen { element = element });
         root.Add(new UIMapMenu());
     }
 

@@ -36,6 +36,7 @@ public static class PhoneScreens
 
         var root = Kit.Panel(canvas, "Phone", Dock.Right, PhoneSize, PhoneOffset);
         var screen = KitScreens.Screen(root, startShown: false, slide: new Vector2(4 * Theme.Unit, 0));
+        root.Add(new ModalScreen { element = screen });
         var phone = root.Add(new Phone());
         var header = Header(root, "phone.title");
         Kit.IconButton(header, "Close", Icons.Close, size: 6 * Theme.Unit).OnClick += screen.Hide;

@@ -21,6 +21,25 @@ public class OnFootPlaythrough
     private static Vector3 Feet(CityVisit visit) => visit.Walker!.Character.Transform.Position;
 
     [Fact]
+    public void An_open_map_frees_the_mouse_for_its_own_dragging_and_closing_it_takes_the_mouse_back()
+    {
+        var visit = OnFootAtTheStation();
+        var game = visit.Game;
+        Assert.True(Cursor.IsCaptured);
+
+        game.Press("<Keyboard>/m", 0.1f);
+        game.Until(() => UIMapMenu.Instance!.menu!.IsShowing, 1, "M opens the map");
+        game.Frames(2);
+        Assert.True(Cursor.IsFree, "the pointer is free while the map shows");
+
+        game.Press("<Keyboard>/m", 0.1f);
+        game.Until(() => !UIMapMenu.Instance!.menu!.IsShowing, 1, "M closes the map");
+        game.Frames(2);
+        Assert.True(Cursor.IsCaptured, "walking about takes the mouse again");
+        game.Dispose();
+    }
+
+    [Fact]
     public void The_officer_walks_away_from_the_car_and_back_gets_in_drives_off_and_gets_out_beside_it()
     {
         var visit = OnFootAtTheStation();

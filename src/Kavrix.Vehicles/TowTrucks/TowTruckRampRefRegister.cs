@@ -1,0 +1,6 @@
+using Kavrix.SOArchitecture.References;
+
+namespace _Project.Scripts.TowTrucks;
+
+/// <summary>Puts a tow truck's ramp into a shared reference asset, so that mission scenes reach it.</summary>
+public sealed class TowTruckRampRefRegister : ReferenceRegisterT<TowTruckRamp>;

@@ -1,0 +1,58 @@
+using System.Numerics;
+using Kavrix.Content;
+using Kavrix.Engine;
+using static Kavrix.Tests.TowTrucks.TowYard;
+
+namespace Kavrix.Tests.TowTrucks;
+
+public class TowTruckTests
+{
+    [Fact]
+    public void A_car_driven_up_the_open_bed_is_fixed_to_it_on_getting_out_rides_with_the_truck_and_is_let_go_on_getting_in()
+    {
+        var (truck, car, _) = Start();
+        Seconds(1);
+        truck.Truck.Ramp.Open();
+        Seconds(FlatbedDesign.MoveSeconds + 1);
+        var area = truck.Truck.TowArea;
+        var events = new List<string>();
+        area.OnVehicleConnect += () => events.Add("connect");
+        area.OnVehicleDisconnect += () => events.Add("disconnect");
+
+        car.Drive.StartDrive();
+        DriveUntil(car.Car.Controller, () => area.detectorArea.IsDetected(car.Towable) &&
+            car.Car.Body.Position.Z > area.ConnectPoint.Position.Z + 0.5f, 40);
+        Assert.True(area.detectorArea.IsDetected(car.Towable), "the car stands on the bed");
+        Assert.True(car.Car.Body.Position.Y > 0.5f, "the car is up on the bed, not beside it");
+        var stood = car.Car.Root.Transform.Position;
+
+        car.Drive.StopDrive();
+        VirtualInput.Release("<Keyboard>/s");
+        Assert.Same(car.Towable, area.ConnectedVehicle);
+        Assert.Equal(["disconnect", "connect"], events);
+        Assert.True(car.Car.Body.isKinematic);
+        Assert.False(car.Car.Body.interpolate);
+        Assert.Same(area.ConnectPoint, car.Car.Root.Transform.Parent);
+        var raised = car.Car.Root.Transform.Position - stood;
+        Assert.Equal(0.05f, Vector3.Dot(raised, area.ConnectPoint.Up), 3);
+        Assert.True(raised.Length() < 0.051f);
+
+        // Closed and driven off, the truck carries the car level on its bed.
+        truck.Truck.Ramp.Close();
+        Seconds(FlatbedDesign.MoveSeconds + 1);
+        truck.Drive.StartDrive();
+        var onBed = truck.Car.Root.Transform.InverseTransformPoint(car.Car.Root.Transform.Position);
+        DriveUntil(truck.Car.Controller, () => truck.Car.Body.Position.Z > 15, 30, kmh: 20);
+        VirtualInput.Release("<Keyboard>/s");
+        Assert.True(Vector3.Distance(onBed, truck.Car.Root.Transform.InverseTransformPoint(car.Car.Root.Transform.Position)) < 0.01f);
+        Assert.True(Vector3.Transform(Vector3.UnitY, car.Car.Body.Rotation).Y > 0.99f, "the car rides level");
+        truck.Drive.StopDrive();
+
+        car.Drive.StartDrive();
+        Assert.Null(area.ConnectedVehicle);
+        Assert.Null(car.Car.Root.Transform.Parent);
+        Assert.False(car.Car.Body.isKinematic);
+        Assert.True(car.Car.Body.interpolate);
+        Assert.Equal(["disconnect", "connect", "disconnect"], events);
+    }
+}
