@@ -5,7 +5,8 @@ namespace Kavrix.CharacterControllerKit;
 
 /// <summary>
 /// Holds the mouse for looking about while the player is on foot. Tab frees it and takes it again; the pause menu
-/// frees it while it shows; a click on the view behind the interface takes it back. Letting go of the player frees it.
+/// and the screens marked as needing the pointer free it while they show; a click on the view behind the interface
+/// takes it back. Letting go of the player frees it.
 /// </summary>
 public sealed class PointerCapture : Component
 {
@@ -72,5 +73,6 @@ public sealed class PointerCapture : Component
         else if (Cursor.IsFree && !freedByPlayer) Cursor.Capture();
     }
 
-    private static bool MenuShowing => UIPauseMenu.Instance?.menu is { IsShowing: true };
+    private static bool MenuShowing =>
+        UIPauseMenu.Instance?.menu is { IsShowing: true } || UIPointerFreeingScreen.AnyShowing;
 }
