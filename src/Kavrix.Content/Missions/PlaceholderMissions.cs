@@ -12,7 +12,7 @@ namespace Kavrix.Content;
 public static class PlaceholderMissions
 {
     /// <summary>Metres behind the officer's starting spot, beyond the mission area.</summary>
-    public const float SpotBehindStart = 9.5f;
+    public const float SpotBehindStart = 13;
 
     public const float SpotRadius = 1.2f;
 

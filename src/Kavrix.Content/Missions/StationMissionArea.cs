@@ -16,7 +16,7 @@ public static class StationMissionArea
     public const float DetectorHeight = 2.4f;
 
     /// <summary>Metres behind the officer's starting spot, away from the car.</summary>
-    public const float BehindStart = 3.5f;
+    public const float BehindStart = 7;
 
     private const float SignHeight = 2.6f;
     private const float SignWidth = 2.4f;
