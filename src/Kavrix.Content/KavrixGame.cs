@@ -47,5 +47,7 @@ public static class KavrixGame
         GarageScene.Define();
         Guns.Register();
         ShootingRange.Define();
+        MissionTexts.Register();
+        PlaceholderMissions.Define();
     }
 }

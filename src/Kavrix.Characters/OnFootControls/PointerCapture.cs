@@ -5,7 +5,8 @@ namespace Kavrix.CharacterControllerKit;
 
 /// <summary>
 /// Holds the mouse for looking about while the player is on foot. Tab frees it and takes it again; the pause menu
-/// and every modal screen free it while they show; a click on the view behind the interface takes it back. Letting go of the player frees it.
+/// and every modal screen free it while they show; a click on the view behind the interface takes it back. Letting go
+/// of the player frees it.
 /// </summary>
 public sealed class PointerCapture : Component
 {

@@ -24,7 +24,8 @@ public static class OnFoot
     /// <summary>The officer appears this far above the lot and settles onto it, never starting inside the ground.</summary>
     public const float DropHeight = 0.3f;
 
-    public static void Place(SceneObject world, PlacePose stand)
+    /// <summary>Places the officer's spawners and the on-foot screen; returns the spawners.</summary>
+    public static CharacterSpawner[] Place(SceneObject world, PlacePose stand)
     {
         var assets = CharacterAssets.Current;
         var screen = OnFootScreens.Build(VehicleAssets.Current.Vehicle);
@@ -34,13 +35,15 @@ public static class OnFoot
 
         var spot = world.Child("Player character");
         spot.Transform.SetPositionAndRotation(stand.World(PlaceMeshes.LotTop + DropHeight), Angles.FromEuler(0, stand.Heading, 0));
-        foreach (var spawner in OfficerSpawners.Officers(spot, CharacterSpawner.SpawnType.Default))
+        var spawners = OfficerSpawners.Officers(spot, CharacterSpawner.SpawnType.Default);
+        foreach (var spawner in spawners)
             spawner.OnSpawned += instance =>
             {
                 manager.interactor = instance.Find("Character/Interactor");
                 var cameras = instance.GetComponentInChildren<CharacterCameraManager>(true)!;
                 cameras.OnCameraModeChanged += () => screen.Crosshair.SetActive(cameras.IsAimCameraActive);
             };
+        return spawners;
     }
 
     private static void Stats(SceneObject o, CharacterAssets assets)

@@ -66,22 +66,26 @@ public static class CityScene
 
     public static void Build(Scene scene)
     {
-        var main = Open();
+        var main = Open(hideLoadingPanel: false);
         main.Add(new CameraBrain());
         SceneServices.Music(GameAudio.Current.CityMusic);
         var world = new SceneObject("World");
         var controls = GameControls.Open(world);
         world.Add(new DrivableVehicleManager { driveStopInput = controls.Action(GameControls.GetOutAction) });
         world.Child("Car area outline").Add(new NavMeshGizmo { areaMask = CityNavigation.CarMask });
-        PlayerCar(world);
+        var cars = PlayerCar(world);
         WorldScreens.Build(controls);
-        OnFoot.Place(world, StationStand());
+        var officers = OnFoot.Place(world, StationStand());
+        MissionWorld.Place(world, cars, officers);
     }
 
-    /// <summary>What every view of the city starts with: its services, the sun, all that is always there, a camera.</summary>
-    public static SceneObject Open()
+    /// <summary>
+    /// What every view of the city starts with: its services, the sun, all that is always there, a camera. The
+    /// loading panel hides by itself unless the view brings a loading process.
+    /// </summary>
+    public static SceneObject Open(bool hideLoadingPanel = true)
     {
-        SceneServices.Build();
+        SceneServices.Build(hideLoadingPanel);
         Daylight.Build(250, 1000);
         BuildAlwaysPresent(Plan, Looks);
         NavMesh.Active = CityNavigation.Of(Plan);
@@ -99,13 +103,13 @@ public static class CityScene
     }
 
     /// <summary>The player's chosen car, spawned in the police station's first parking slot.</summary>
-    private static void PlayerCar(SceneObject world)
+    private static VehicleSpawner[] PlayerCar(SceneObject world)
     {
         var slot = Plan.Place(PlaceKind.PoliceStation).ParkingSlots[0];
         var spawner = world.Child("Player vehicle");
         spawner.Transform.SetPositionAndRotation(slot.World(PlaceMeshes.LotTop),
             Angles.FromEuler(0, slot.Heading, 0));
-        PlayerCarSpawners.Place(spawner, VehicleSpawner.SpawnType.Vehicle);
+        return PlayerCarSpawners.Place(spawner, VehicleSpawner.SpawnType.Vehicle);
     }
 
     /// <summary>Where the officer stands at the start: beside the driver's door of the car in the station's first slot.</summary>

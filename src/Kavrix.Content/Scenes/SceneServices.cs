@@ -30,7 +30,7 @@ public static class SceneServices
         {
             dataObjects = [.. assets.Saved, .. audio.SavedData, .. EconomyAssets.Current.Saved,
             .. AdAssets.Current.Saved, .. VehicleAssets.Current.Saved,
-            .. TuningAssets.Current.Saved, .. CharacterAssets.Current.Saved,
+            .. TuningAssets.Current.Saved, .. CharacterAssets.Current.Saved, .. MissionAssets.Current.Saved,
         ]
         });
         // Cleared, or the frame-rate setting would do nothing.

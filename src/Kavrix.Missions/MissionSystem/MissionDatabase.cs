@@ -3,6 +3,7 @@ using Kavrix.QuickDatabase;
 namespace Kavrix.MissionSystem;
 
 /// <summary>One mission's saved completion.</summary>
+[Serializable]
 public sealed class MissionData
 {
     public string ID = "";

@@ -17,4 +17,10 @@ public interface IAnalyticsService
     void DesignEvent(string eventId);
 
     void AdEvent(AdAction action, AdType adType, string adNetwork, string placement);
+
+    /// <summary>
+    /// A piece of progression, such as a mission, was started, completed or failed. A service that keeps no
+    /// progression lets it pass.
+    /// </summary>
+    void ProgressionEvent(ProgressionStatus status, string progression) { }
 }

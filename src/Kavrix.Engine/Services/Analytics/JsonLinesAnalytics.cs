@@ -48,6 +48,13 @@ public sealed class JsonLinesAnalytics : IAnalyticsService
             w.WriteString("placement", placement);
         });
 
+    public void ProgressionEvent(ProgressionStatus status, string progression) =>
+        Append("progression", w =>
+        {
+            w.WriteString("status", status.ToString());
+            w.WriteString("progression", progression);
+        });
+
     private void Append(string kind, Action<Utf8JsonWriter> fields)
     {
         using var buffer = new MemoryStream();

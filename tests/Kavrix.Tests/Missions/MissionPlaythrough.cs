@@ -1,0 +1,82 @@
+using System.Numerics;
+using _Project.Scripts.Mission.UserInterface;
+using Kavrix.Content;
+using Kavrix.Engine;
+using Kavrix.KavGUI;
+using Kavrix.MissionSystem;
+using Kavrix.Tests.Host;
+
+namespace Kavrix.Tests.Missions;
+
+public class MissionPlaythrough
+{
+    private const string Back = "<Keyboard>/s";
+
+    private static Vector2 Feet(CityVisit visit)
+    {
+        var p = visit.Walker!.Character.Transform.Position;
+        return new Vector2(p.X, p.Z);
+    }
+
+    private static bool Settled(UIElement e) => !e.IsAnimating;
+
+    [Fact]
+    public void The_first_mission_is_chosen_at_the_station_played_on_foot_paid_and_kept_after_a_restart()
+    {
+        var visit = CityVisit.EnterOnFoot();
+        var game = visit.Game;
+        var menu = UILevelSelectionMenu.Instance!.menu!;
+        var first = MissionAssets.Current.Missions[0];
+        var balance = EconomyAssets.Current.Dollar.GetValue();
+        Assert.False(menu.IsShowing);
+
+        // Back a few steps into the painted ring; a second later the list opens with the pointer free.
+        game.Hold(Back);
+        game.Until(() => Vector2.Distance(Feet(visit), StationMissionArea.Centre) < 0.6f, 5, "the officer is in the ring");
+        game.Release(Back);
+        game.Until(() => menu.IsShowing, 1.5f, "the mission list opens");
+        game.Until(() => Settled(menu) && Cursor.IsFree, 2, "the list settles with the pointer free");
+
+        var start = game.FindAll<UIMissionSelectButton>().Single(b => ReferenceEquals(b.mission, first.Mission));
+        var locked = game.FindAll<UIMissionSelectButton>().Single(b => ReferenceEquals(b.mission,
+            MissionAssets.Current.Missions[1].Mission));
+        Assert.False(locked.sceneObject.ActiveInHierarchy, "the second mission is locked at level 1");
+        game.Click(start);
+        game.Until(() => !menu.IsShowing, 1, "choosing closes the list");
+        game.Until(() => first.Mission.GetLoader().IsLoaded, 3, "the mission's scene is added");
+        var exit = game.Find<UIMissionExitButton>();
+        Assert.True(exit.sceneObject.ActiveInHierarchy, "Leave shows while a mission is chosen");
+        var root = game.FindAll<MissionBehaviour>().Single();
+        Assert.True(root.IsPlaying);
+
+        // Walk on to the mission's spot; the complete menu shows the pay, and Continue lets the scene go.
+        game.Until(() => Cursor.IsCaptured, 2, "the look takes the mouse back");
+        game.Hold(Back);
+        game.Until(() => root.IsCompleted, 8, "the officer reaches the spot");
+        game.Release(Back);
+        var complete = game.Find<UIMissionCompleteMenu>();
+        game.Until(() => complete.menu!.IsShowing && Settled(complete.menu) && Cursor.IsFree, 2, "the result shows");
+        Assert.Equal("300$", complete.incomeText.Value);
+        Assert.Matches(@"^00:\d\d$", complete.timeText.Value);
+        Assert.Equal(balance + first.Pay, EconomyAssets.Current.Dollar.GetValue());
+        Assert.Equal(2, EconomyAssets.Current.Progress.GetLevel());
+        game.Click(complete.continueButton);
+        game.Until(() => !first.Mission.GetLoader().IsLoaded, 2, "Continue unloads the mission");
+        Assert.Same(first.Mission, MissionSelectManager.SelectedMission);
+        Assert.True(exit.sceneObject.ActiveInHierarchy, "Leave is the next thing to press");
+        game.Until(() => Cursor.IsFree || Cursor.IsCaptured, 1);
+        game.Press("<Keyboard>/tab", 0.1f);
+        game.Until(() => Cursor.IsFree, 1, "Tab frees the pointer");
+        game.Click(exit);
+        Assert.False(MissionSelectManager.HasSelection);
+        Assert.False(exit.sceneObject.ActiveInHierarchy);
+
+        game = game.Restart();
+        game.Frames(5);
+        Assert.Equal(balance + first.Pay, EconomyAssets.Current.Dollar.GetValue());
+        Assert.True(MissionAssets.Current.Missions[0].Mission.IsCompleted());
+        Assert.False(MissionAssets.Current.Missions[1].Mission.IsCompleted());
+        Assert.Equal(2, EconomyAssets.Current.Progress.GetLevel());
+        game.Dispose();
+    }
+}
