@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using _Project.Scripts.ArrestSystem;
+using _Project.Scripts.Mission.UserInterface;
 using Kavrix;
 using Kavrix.AIVehicle;
 using Kavrix.Engine;
@@ -93,6 +94,7 @@ public sealed class CarChaseSubmission : SubmissionBehaviour
         foreach (var car in cars)
         {
             if (Vector3.Distance(car.controller.transform.Position, player) <= MaxPlayerDistance) continue;
+            if (failString != null) UIMissionFailContent.ActiveContent?.SetInfoText(failString.GetLocalizedString());
             FailMission();
             return;
         }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using _Project.Scripts.ArrestSystem;
 using _Project.Scripts.Mission;
+using _Project.Scripts.Mission.UserInterface;
 using Kavrix.AIVehicle;
 using Kavrix.Engine;
 using Kavrix.KavGUI;
@@ -139,7 +140,7 @@ public sealed class CarChaseTests : IDisposable
     }
 
     [Fact]
-    public void An_arrested_car_left_more_than_500_m_behind_fails_the_chase_and_stops_every_car()
+    public void An_arrested_car_left_more_than_500_m_behind_fails_the_chase_with_its_own_text_and_stops_every_car()
     {
         var rig = Build(Route(new Vector3(0, 0, 100)), Route(new Vector3(0, 0, -100)));
         var cars = rig.Step.cars;
@@ -148,9 +149,13 @@ public sealed class CarChaseTests : IDisposable
         Frames(2);
         Assert.True(rig.Step.IsPlaying);
 
+        var info = new SceneObject("Fail menu info").Add(new Text());
+        new SceneObject("Fail menu").Add(new UIMissionFailContent { infoText = info });
+        rig.Step.failString = new LocalizedString("Missions", "Chase lost");
         cars[0].controller.transform.Position = rig.Player.Transform.Position + new Vector3(0, 0, 501);
         Frames(1);
         Assert.True(rig.Step.IsFailed);
+        Assert.Equal(rig.Step.failString.GetLocalizedString(), info.Value);
         Assert.True(rig.Root.IsFailed);
         Assert.All(cars, c => Assert.False(c.controller.IsFollowing || c.controller.IsActive || c.marker.ActiveSelf));
     }
