@@ -48,6 +48,6 @@ public static class KavrixGame
         Guns.Register();
         ShootingRange.Define();
         MissionTexts.Register();
-        PlaceholderMissions.Define();
+        MissionScenes.Define();
     }
 }

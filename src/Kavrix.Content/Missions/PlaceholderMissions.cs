@@ -18,17 +18,7 @@ public static class PlaceholderMissions
 
     public static Vector2 Spot => CityScene.StationStand().Position + StationMissionArea.AwayFromCar * SpotBehindStart;
 
-    public static void Define()
-    {
-        foreach (var entry in MissionAssets.Current.Missions)
-        {
-            var name = entry.SceneName;
-            Catalogue.Register(name, () => new SceneAsset(name));
-            SceneManager.Define(name, _ => Build(MissionAssets.Current.Entry(entry.Mission)));
-        }
-    }
-
-    private static void Build(MissionEntry entry)
+    public static void Build(MissionEntry entry)
     {
         var o = new SceneObject("Mission");
         var spot = o.Child("Spot").At(Spot.X, PlaceMeshes.LotTop, Spot.Y);

@@ -37,6 +37,7 @@ public static class WorldScreens
         MapScreens.Build();
         var canvas = Kit.Canvas("World canvas", order: 20);
         EconomyScreens.AddTo(canvas);
+        MissionObjectives.Place(canvas);
         PauseMenu(canvas, controls);
         PhoneScreens.Place(canvas, MenuButtonOffset + new Vector2(Theme.ControlHeight + 2 * Theme.Unit, 0));
         AdScreens.Place(null);

@@ -133,24 +133,27 @@ public static class MapScreens
     {
         var station = CityScene.Plan.Place(PlaceKind.PoliceStation);
         var target = new SceneObject("Police station target").At(station.Position.X, 3, station.Position.Y);
+        Target(target, MapIcons.ColourOf(PlaceKind.PoliceStation), MapIcons.Badge(PlaceKind.PoliceStation));
+    }
+
+    /// <summary>
+    /// Makes an object a target on the compass, on the screen with its distance, and at the end of a line along
+    /// the roads, for as long as it is active. The line ends at the ground under the object.
+    /// </summary>
+    public static void Target(SceneObject target, Color colour, Texture2D icon)
+    {
+        var assets = MapAssets.Current;
         target.Add(new HorizontalCompassMarkerObject
         {
             compass = assets.Compass,
-            marker = new HorizontalCompassMarker
-            {
-                IconSprite = new Sprite { Source = MapIcons.Badge(PlaceKind.PoliceStation) },
-                Destination = target.Transform,
-            },
+            marker = new HorizontalCompassMarker { IconSprite = new Sprite { Source = icon }, Destination = target.Transform },
         });
-        var colour = MapIcons.ColourOf(PlaceKind.PoliceStation);
         target.Add(new OnScreenNavigationMarkerObject
         {
             navigation = assets.OnScreen,
             marker = new OnScreenNavigationMarker { Destination = target.Transform, MarkerUI = Marker(colour) },
         });
-        // The line lies on the road, so it ends at the target's foot.
-        var foot = target.Child("Foot");
-        foot.Transform.LocalPosition = new Vector3(0, -target.Transform.Position.Y, 0);
+        var foot = target.Child("Foot").Add(new GroundFoot()).sceneObject;
         target.Add(new NavigationPathMarkerObject
         {
             navigationPath = assets.Paths,
@@ -161,6 +164,16 @@ public static class MapScreens
                 PathRenderer = PathLine(colour),
             },
         });
+    }
+
+    /// <summary>Keeps its object on the ground under its parent, wherever the parent goes.</summary>
+    private sealed class GroundFoot : Component
+    {
+        protected override void OnAfterFrame()
+        {
+            var above = transform.Parent!.Position;
+            transform.Position = new Vector3(above.X, 0, above.Z);
+        }
     }
 
     /// <summary>A band along the roads from whoever is played to a target, in the target's colour.</summary>
