@@ -13,6 +13,9 @@ namespace Kavrix.Content;
 /// </summary>
 public static class MissionWorld
 {
+    /// <summary>The mission whose first completion brings the rating prompt.</summary>
+    public const int RatingAfterMissionNumber = 3;
+
     public static void Place(SceneObject world, VehicleSpawner[] cars, CharacterSpawner[] officers)
     {
         var assets = MissionAssets.Current;
@@ -23,6 +26,8 @@ public static class MissionWorld
             missions = [.. assets.Missions.Select(m => m.Mission)],
             missionLevel = EconomyAssets.Current.Progress,
         });
+        RatingScreen.PlaceDialog();
+        world.Add(new RatingAfterMission { mission = assets.Missions[RatingAfterMissionNumber - 1].Mission });
         // Asleep until the world is ready, so that a chosen mission loads only into a world that is there.
         var loader = world.Child("Selected mission");
         loader.SetActive(false);

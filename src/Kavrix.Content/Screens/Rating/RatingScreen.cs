@@ -22,15 +22,17 @@ public static class RatingScreen
         services.Add(new GameAnalyticsManager { adSources = adSources });
         services.Add(new Brastica.FirebaseManager());
         services.Add(new GADesignAnalytics());
-        var canvas = Kit.Canvas("Rating canvas", order: CanvasOrder);
-        var manager = Dialog(canvas);
+        var manager = PlaceDialog();
         services.Add(new RateUsRemoteConfigs());
         services.Add(new ReviewDebugManager());
         return manager;
     }
 
-    private static RateUsManager Dialog(SceneObject canvas)
+    /// <summary>Builds only the prompt and its manager, for a scene whose services are there already.</summary>
+    public static RateUsManager PlaceDialog()
     {
+        RatingTexts.Register();
+        var canvas = Kit.Canvas("Rating canvas", order: CanvasOrder);
         var (element, panel) = KitScreens.Dialog(canvas, "Rating", "rating.title", new Vector2(820, 360));
         var manager = element.sceneObject.Add(new RateUsManager { settings = RatingAssets.Current.Settings });
         Kit.Label(panel, "rating.body", Theme.BodySize, Theme.TextSecondary);
