@@ -57,7 +57,7 @@ public sealed class CharacterMover : Collider
         platform = null;
 
         var flags = CollisionFlags.None;
-        var origin = start + center;
+        var origin = Unsink(start + center);
         var end = Walk(origin, motion, IsGrounded ? stepOffset : 0, ref flags, out var ground);
         var walkable = ground != null && flags.HasFlag(CollisionFlags.Below);
         if (!walkable && end.Y > origin.Y + MathF.Max(0, motion.Y) + 1e-4f && IsGrounded)
@@ -76,6 +76,21 @@ public sealed class CharacterMover : Collider
             platformPoint = platform.InverseTransformPoint(t.Position);
         }
         return flags;
+    }
+
+    /// <summary>
+    /// Lifts a capsule whose feet are sunk into walkable ground, by up to a step, back onto it; otherwise every sweep
+    /// would start inside the ground and hold it fast. Ground can appear round the feet: a streamed region's lot
+    /// loads a moment after the officer has begun to fall onto the ground beneath it.
+    /// </summary>
+    private Vector3 Unsink(Vector3 origin)
+    {
+        var lift = stepOffset + skinWidth;
+        var above = origin + Vector3.UnitY * lift;
+        if (!Cast(above, -Vector3.UnitY, lift, out var hit)) return origin;
+        if (hit.Distance <= 1e-4f || !Walkable(hit.Normal)) return origin;
+        var top = above - Vector3.UnitY * MathF.Max(0, hit.Distance - skinWidth);
+        return top.Y > origin.Y ? top : origin;
     }
 
     private Vector3 Walk(Vector3 origin, Vector3 motion, float step, ref CollisionFlags flags, out Collider? ground)

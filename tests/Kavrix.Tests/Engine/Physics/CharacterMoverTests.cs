@@ -46,6 +46,21 @@ public class CharacterMoverTests
         Assert.True(mover.IsGrounded);
     }
 
+    [Fact]
+    public void A_mover_whose_ground_appears_round_its_feet_climbs_back_on_top_and_walks_on()
+    {
+        // A streamed region's lot can come into being a little above where a falling officer's feet already are.
+        EngineFixture.Start();
+        var mover = Walker();
+        Block(new Vector3(0, 0.06f, 0), new Vector3(20, 0.12f, 20));
+        EngineFixture.Frames(1, 0.02f);
+        Walk(mover, new Vector3(0, 0, 0.1f), 20);
+        var at = mover.transform.Position;
+        Assert.InRange(at.Y, 0.12f, 0.17f);
+        Assert.True(at.Z > 1.8f, $"held fast at {at.Z}");
+        Assert.True(mover.IsGrounded);
+    }
+
     [Theory]
     [InlineData(0.2f, true)]
     [InlineData(0.6f, false)]
