@@ -89,6 +89,8 @@ public sealed class CharacterMover : Collider
         var above = origin + Vector3.UnitY * lift;
         if (!Cast(above, -Vector3.UnitY, lift, out var hit)) return origin;
         if (hit.Distance <= 1e-4f || !Walkable(hit.Normal)) return origin;
+        // Only the world's fixed ground: bodies that move (a ragdoll's own limbs, a car) are not stood on this way.
+        if (hit.Collider.AttachedBody is { isKinematic: false }) return origin;
         var top = above - Vector3.UnitY * MathF.Max(0, hit.Distance - skinWidth);
         return top.Y > origin.Y ? top : origin;
     }
