@@ -9,20 +9,16 @@ namespace Kavrix.Tests.Host;
 /// <summary>Chooses a mission the way a player does: on foot into the station's ring, then its Start button.</summary>
 public static class MissionRun
 {
-    private const string Back = "<Keyboard>/s";
-
     /// <summary>
-    /// Walks the officer (on foot at the start, as the city opens) back into the ring, waits for the list and presses
-    /// the mission's Start; returns once its scene plays. The mission must be unlocked.
+    /// Walks the officer (on foot in the station's yard) into the ring, waits for the list and presses the mission's
+    /// Start; returns once its scene plays. The mission must be unlocked.
     /// </summary>
     public static MissionBehaviour Choose(CityVisit visit, int number)
     {
         var game = visit.Game;
         var menu = UILevelSelectionMenu.Instance!.menu!;
         var entry = MissionAssets.Current.Missions[number - 1];
-        game.Hold(Back);
-        game.Until(() => Vector2.Distance(Feet(visit), StationMissionArea.Centre) < 0.6f, 8, "the officer is in the ring");
-        game.Release(Back);
+        new WalkPilot(game, () => visit.Walker!.Character.Transform).WalkTo(StationMissionArea.Centre, 0.5f);
         game.Until(() => menu.IsShowing, 1.5f, "the mission list opens");
         game.Until(() => !menu.IsAnimating && Cursor.IsFree, 2, "the list settles with the pointer free");
         var start = game.FindAll<UIMissionSelectButton>().Single(b => ReferenceEquals(b.mission, entry.Mission));
@@ -34,9 +30,22 @@ public static class MissionRun
     /// <summary>Opens the missions up to the given one, as earlier completions would have.</summary>
     public static void UnlockUpTo(int number) => EconomyAssets.Current.Progress.SetLevel(number);
 
-    private static Vector2 Feet(CityVisit visit)
+    /// <summary>
+    /// Brings the officer back to the station's yard on foot from wherever a mission left him: driving, along the
+    /// roads and in through the automatic gate, then out of the car.
+    /// </summary>
+    public static void BackToStation(CityVisit visit)
     {
-        var p = visit.Walker!.Character.Transform.Position;
-        return new Vector2(p.X, p.Z);
+        var game = visit.Game;
+        if (visit.Walker != null) return;
+        var gate = CityScene.Plan.Place(PlaceKind.PoliceStation).AutomaticGate!.Value;
+        var pilot = visit.Pilot;
+        pilot.DriveTo(gate.Position + gate.Forward * 14, stopWithin: 5);
+        pilot.cruise = 5;
+        pilot.DriveStraightTo(gate.Position + gate.Forward * 8, stopWithin: 2);
+        pilot.DriveStraightTo(gate.Position - gate.Forward * 10, stopWithin: 2);
+        pilot.Stop();
+        game.Press(CityVisit.Interact, 0.1f);
+        game.Until(() => visit.Walker != null, 2, "the officer gets out in the yard");
     }
 }
