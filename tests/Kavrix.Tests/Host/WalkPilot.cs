@@ -18,6 +18,8 @@ public sealed class WalkPilot(TestGame game, Func<Transform> officer)
     /// <summary>Walks to within a distance of a point on the ground; fails if it takes too long.</summary>
     public void WalkTo(Vector2 target, float within = 0.6f, float withinSeconds = 30)
     {
+        // A free pointer works the interface; Tab takes it back for looking about.
+        if (Cursor.IsFree) game.Press("<Keyboard>/tab", 0.1f);
         var frames = (int)(withinSeconds / TestGame.FrameSeconds);
         var walking = false;
         try
