@@ -42,8 +42,30 @@ internal sealed class FightRun
         MissionRun.UnlockUpTo(number);
         entry = MissionAssets.Current.Missions[number - 1];
         balance = EconomyAssets.Current.Dollar.GetValue();
-        root = MissionRun.Choose(visit, number);
+        root = ChooseAtTheRing(number);
     }
+
+    /// <summary>
+    /// Backs into the station's ring and presses the mission's Start once the list has scrolled to it: the later
+    /// missions sit at the foot of the list, which glides there as it opens.
+    /// </summary>
+    private MissionBehaviour ChooseAtTheRing(int number)
+    {
+        var menu = UILevelSelectionMenu.Instance!.menu!;
+        game.Hold(CarPilot.Brake);
+        game.Until(() => Vector2.Distance(Flat(Officer.Transform.Position), StationMissionArea.Centre) < 0.6f, 8,
+            "the officer is in the ring");
+        game.Release(CarPilot.Brake);
+        game.Until(() => menu.IsShowing, 1.5f, "the mission list opens");
+        game.Until(() => !menu.IsAnimating && Cursor.IsFree, 2, "the list settles with the pointer free");
+        game.Seconds(ListGlideSeconds);
+        var start = game.FindAll<UIMissionSelectButton>().Single(b => ReferenceEquals(b.mission, entry.Mission));
+        game.Click(start);
+        game.Until(() => entry.Mission.GetLoader().IsLoaded, 3, "the mission's scene is added");
+        return game.FindAll<MissionBehaviour>().Single(m => ReferenceEquals(m.missionData, entry.Mission));
+    }
+
+    private const float ListGlideSeconds = 0.6f;
 
     /// <summary>Opens the city and chooses the mission at the station's ring.</summary>
     public static FightRun Choose(int number) => new(number);
@@ -71,8 +93,24 @@ internal sealed class FightRun
     {
         WalkToTheCar();
         visit.LeaveStation();
-        visit.Pilot.DriveTo(Place, stopWithin: 2);
+        // The place takes the car as it rolls to a stop in it; a heist puts the officer out there and then.
+        var pilot = visit.Pilot;
+        pilot.Watch = () =>
+        {
+            if (Reach.IsCompleted) throw new Arrived();
+        };
+        try
+        {
+            pilot.DriveTo(Place, stopWithin: 2);
+        }
+        catch (Arrived)
+        {
+            pilot.ReleaseAll();
+        }
+        pilot.Watch = null;
     }
+
+    private sealed class Arrived : Exception;
 
     public void WalkToTheCar()
     {
@@ -109,7 +147,7 @@ internal sealed class FightRun
             var next = Gang.Where(g => g.IsAlive).OrderBy(g => Vector3.Distance(g.transform.Position, feet)).First();
             for (var shot = 0; shot < 12 && next.IsAlive; shot++)
             {
-                Assert.True(OfficerHealth.IsAlive, "the officer stays on his feet");
+                Assert.True(OfficerHealth.IsAlive, $"the officer stays on his feet (gang {string.Join(",", Gang.Select(g => g.Value))}, round {round})");
                 if (!Gun.Magazine.HasBullet() && !Gun.Magazine.IsReloading()) game.Press(Reload, 0.05f);
                 game.Until(() => !Gun.Magazine.IsReloading() && Gun.Barrel.HasBullet(), 3,
                     $"a round is ready ({Gun.Magazine.BulletCount} in the magazine, reloading {Gun.Magazine.IsReloading()}, aiming {Gun.IsActive}, shot {shot}, round {round}, health {OfficerHealth.Value}, gang {string.Join(",", Gang.Select(g => g.Value))})");
@@ -135,7 +173,7 @@ internal sealed class FightRun
             var speed = angle > 0.3f ? 6 : 1;
             VirtualInput.Set(MouseMove, new Vector2(MathF.Sign(side) * speed, 0));
             return false;
-        }, 8, "the crosshair comes onto the next of the gang");
+        }, 8, $"the crosshair comes onto {target.sceneObject.Name}");
         VirtualInput.Set(MouseMove, Vector2.Zero);
         game.Frames(2);
     }
