@@ -1,3 +1,4 @@
+using Kavrix.DetectorSystem;
 using Kavrix.Engine;
 using Kavrix.InteractionSystem;
 using Kavrix.PurchaseSystem;
@@ -29,6 +30,9 @@ public sealed class VehicleAssets
     }
 
     public static VehicleAssets Current => current ??= new VehicleAssets();
+
+    /// <summary>The tag on the player's car, which places that the player reaches by car look for.</summary>
+    public DetectableType PlayerCarTag { get; } = new() { name = "PlayerCar" };
 
     public VehicleFuelData PlayerFuel { get; } = new()
     {

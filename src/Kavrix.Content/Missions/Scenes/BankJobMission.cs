@@ -1,7 +1,63 @@
+using System.Numerics;
+using _Project.Scripts.Mission;
+using Kavrix.Engine;
+
 namespace Kavrix.Content;
 
-/// <summary>Mission 6.</summary>
+/// <summary>
+/// Mission 6: four robbers hold the front of the bank, two at its doors, one by the getaway van and one behind a
+/// planter. The officer drives up, is put out of the car at the kerb and stops them.
+/// </summary>
 public static class BankJobMission
 {
-    public static void Build(MissionEntry entry) => PlaceholderMissions.Build(entry);
+    /// <summary>A step harder than the break-in: they see a little further and fire a little more often.</summary>
+    public static readonly GangTuning Tuning = new(SightRadius: 24, MinFireGap: 1.4f, MaxFireGap: 2.5f);
+
+    /// <summary>Where the robbers stand on the bank's lot: across it from the middle, and inward from the pavement.</summary>
+    public static readonly (string Name, PersonLook Look, Vector2 At)[] Robbers =
+    [
+        ("Robber by the van", PersonLooks.Robber, new(-7.5f, 3.5f)),
+        ("Robber at the left door", PersonLooks.Lookout, new(-2.5f, 8.5f)),
+        ("Robber at the right door", PersonLooks.Robber, new(2.5f, 8.5f)),
+        ("Robber behind the planter", PersonLooks.Lookout, new(9.5f, 5)),
+    ];
+
+    public static void Build(MissionEntry entry)
+    {
+        FightTexts.Register();
+        var bank = CityScene.Plan.Place(PlaceKind.Bank);
+        var o = new SceneObject("Mission");
+        var arrival = FightSite.Kerbside(bank);
+        var reach = FightSite.Destination(o, "Reach the bank", arrival);
+        reach.Objective(FightTexts.BankJobReach);
+
+        var (along, _) = bank.Axes;
+        var van = PhysicalCarBuilder.Build(CarModels.Van(), CarSetups.Van,
+            Ground(FightSite.LotPoint(bank, -10.5f, 5)), FightSite.Yaw(along));
+        van.Root.Transform.SetParent(o.Transform);
+        van.Controller.StopEngine();
+        van.Controller.Enabled = false;
+        van.Audio.Enabled = false;
+        var props = o.Child("Props");
+        foreach (var u in (float[])[-5, 5, 10.5f])
+            FightSite.Cover(props, "Planter", FightSite.LotPoint(bank, u, 3.5f), CityPlace.LotTop,
+                new Vector3(1.6f, 0.9f, 1.6f), bank.Heading, Palette.StoneShade, CombatAssets.Current.Wall);
+
+        var toRoad = Ground(arrival);
+        var gang = Robbers.Select(r =>
+            FightSite.Criminal(r.Name, r.Look, Ground(FightSite.LotPoint(bank, r.At.X, r.At.Y)), toRoad, Tuning)).ToList();
+        var fight = FightSite.Fight(o, "Stop the robbers", gang);
+        fight.Objective(FightTexts.BankJobStop);
+
+        var root = o.Add(new HeistMission
+        {
+            missionData = entry.Mission,
+            submissions = [reach, fight],
+            goHeist = reach,
+            killThiefs = fight,
+        });
+        FightSite.Rules(root, reach, fight, MissionSceneKit.Dress(root, entry.Pay));
+    }
+
+    private static Vector3 Ground(Vector2 p) => new(p.X, CityPlace.LotTop, p.Y);
 }
