@@ -1,3 +1,4 @@
+using Kavrix.DetectorSystem;
 using Kavrix.Engine;
 using Kavrix.InteractionSystem;
 using Kavrix.PurchaseSystem;
@@ -76,6 +77,9 @@ public sealed class VehicleAssets
 
     /// <summary>The car the player drives, for the scenes that must reach it.</summary>
     public ObjectReferenceSO PlayerDrivable { get; } = new() { name = "PlayerDrivableVehicle" };
+
+    /// <summary>The tag of the player's car's body collider, by which type detectors find the player at the wheel.</summary>
+    public DetectableType PlayerCarBody { get; } = new() { name = "PlayerCarBody" };
 
     /// <summary>What the player on foot gets into.</summary>
     public InteractableObjectData Vehicle { get; } = new() { name = "Vehicle" };

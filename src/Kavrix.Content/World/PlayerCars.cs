@@ -1,6 +1,7 @@
 using System.Numerics;
 using _Project.Scripts;
 using _Project.Scripts.ArrestSystem;
+using Kavrix.DetectorSystem;
 using Kavrix.Engine;
 using Kavrix.GateSystem;
 using Kavrix.OndrelKit;
@@ -92,6 +93,7 @@ public static class PlayerCars
         });
         root.Add(new DetectableDrivableVehicle { vehicle = drive });
         root.Add(new DetectablePlayerVehicle());
+        root.Add(new DetectableCollider { Type = vehicles.PlayerCarBody });
         // The maps and the path line follow the car only while the player drives it.
         var followed = root.Child("Followed while driven");
         followed.SetActive(false);
