@@ -4,6 +4,7 @@ using Kavrix.DetectorSystem;
 using Kavrix.Engine;
 using Kavrix.GateSystem;
 using Kavrix.KavGUI;
+using Kavrix.Vehicle;
 using Kavrix.Vehicle.ParkingSystem;
 
 namespace Kavrix.Content;
@@ -35,6 +36,10 @@ public static class TowJobs
         // The truck waits out of sight; the step brings it to the patrol car when it starts.
         var truck = Flatbeds.Place(new Vector3(drop.TruckStop.X, PlaceMeshes.LotTop, drop.TruckStop.Y), drop.TruckHeading, o);
         truck.Car.Root.Add(new DetectableByGate());
+        // Parked with its handbrake on, so that a car driven up the bed climbs it rather than pushing the truck.
+        truck.Car.Controller.StopEngine();
+        truck.Car.Controller.Handbrake = 1;
+        truck.Car.Root.Add(new PhysicsFuelModule { physicsModule = truck.Car.FuelTank });
 
         var stop = JobSites.Ring(o, "Truck stop", drop.TruckStop, StopRadius, [TowTruckAssets.Current.TowTruckTag],
             drop.Icon, StopLength);

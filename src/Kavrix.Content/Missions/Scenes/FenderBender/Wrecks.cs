@@ -60,6 +60,8 @@ public static class Wrecks
         driven.OnDriveStart += () => followed.SetActive(true);
         driven.OnDriveFinish += () => followed.SetActive(false);
         CityScene.StreamsAround(root);
+        // The driving screens read a tank on whatever is driven.
+        root.Add(new PhysicsFuelModule { physicsModule = car.FuelTank });
         var parkable = root.Add(new ParkableVehicle());
         var towable = Towing.MakeTowable(car, drive);
         if (smoking)
