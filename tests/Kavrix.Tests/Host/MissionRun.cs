@@ -21,6 +21,8 @@ public static class MissionRun
         new WalkPilot(game, () => visit.Walker!.Character.Transform).WalkTo(StationMissionArea.Centre, 0.5f);
         game.Until(() => menu.IsShowing, 1.5f, "the mission list opens");
         game.Until(() => !menu.IsAnimating && Cursor.IsFree, 2, "the list settles with the pointer free");
+        // The list glides to the player's level for half a second as it opens.
+        game.Seconds(0.6f);
         var start = game.FindAll<UIMissionSelectButton>().Single(b => ReferenceEquals(b.mission, entry.Mission));
         game.Click(start);
         game.Until(() => entry.Mission.GetLoader().IsLoaded, 3, "the mission's scene is added");
