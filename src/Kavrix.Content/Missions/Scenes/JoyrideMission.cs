@@ -20,7 +20,7 @@ public static class JoyrideMission
 
     public const float CarSpeed = 72;
 
-    /// <summary>A figure of eight through the lanes between the old town's two avenues.</summary>
+    /// <summary>A loop through the lanes of the old town, round two of its blocks.</summary>
     public static readonly Vector2[] Route =
     [
         new(-374, -350), new(-373, -427), new(-430, -428), new(-430, -348), new(-430, -300), new(-430, -211),
