@@ -139,6 +139,133 @@ public sealed class CarPilot(TestGame game, Func<VehicleController> car)
         return false;
     }
 
+    /// <summary>Metres a second a chase may reach while catching up along the roads.</summary>
+    public float pursuit = 24;
+
+    /// <summary>Centre to centre, how close behind a chased car the pilot holds: about a bumper's touch.</summary>
+    public float tailGap = 5;
+
+    /// <summary>Metres a second round a corner of the way to a chased car.</summary>
+    public float cornering = 8;
+
+    /// <summary>Metres a second per second the pilot counts on braking for a corner.</summary>
+    public const float Deceleration = 5;
+
+    /// <summary>Seconds between two plans of the way along the roads to a chased car.</summary>
+    public const float ReplanSeconds = 0.5f;
+
+    /// <summary>What turning back costs, in metres of road, when a way to a chased car starts behind the car.</summary>
+    public const float TurnBackCost = 80;
+
+    /// <summary>
+    /// Chases a moving car as a player would: along the roads while it is round a corner, then straight at its
+    /// tail, a touch faster than it, so that the patrol car's nose stays in reach of its rear until it is caught.
+    /// Returns once caught, stopped; fails if the car is not caught in time.
+    /// </summary>
+    public void Chase(Func<Vector3> target, Func<bool> caught, float withinSeconds = 180)
+    {
+        var frames = (int)(withinSeconds / TestGame.FrameSeconds);
+        var last = Flat(target());
+        var targetSpeed = 0f;
+        List<Vector2> route = [];
+        var sincePlan = float.MaxValue;
+        var stuck = 0f;
+        var phase = 0f;
+        for (var i = 0; i < frames; i++)
+        {
+            if (caught())
+            {
+                Stop();
+                return;
+            }
+            var controller = car();
+            var here = Here();
+            var there = Flat(target());
+            targetSpeed = 0.9f * targetSpeed + 0.1f * Vector2.Distance(there, last) / TestGame.FrameSeconds;
+            last = there;
+            var distance = Vector2.Distance(here, there);
+            var speed = controller.Speed;
+            var forward3 = controller.transform.Forward;
+            var forward = Vector2.Normalize(new Vector2(forward3.X, forward3.Z));
+
+            sincePlan += TestGame.FrameSeconds;
+            if (sincePlan >= ReplanSeconds)
+            {
+                route = WayTo(here, forward, there);
+                sincePlan = 0;
+            }
+            var segment = 0;
+            while (segment < route.Count - 2 && Progress(route[segment], route[segment + 1], here) >= 1) segment++;
+            var aim = Ahead(route, segment, here, 5 + 0.5f * MathF.Max(speed, 0));
+            var lastLeg = segment >= route.Count - 2;
+            var wanted = lastLeg ? Math.Clamp(targetSpeed + 0.8f * (distance - tailGap), 0, pursuit) : pursuit;
+            var corner = route[Math.Min(segment + 1, route.Count - 1)];
+            // Brake for a corner in time: farther ahead the faster the car goes.
+            var brakeFrom = 12 + speed * speed / (2 * Deceleration);
+            if (!lastLeg && Bend(route, segment + 1) > 25 && Vector2.Distance(here, corner) < brakeFrom)
+                wanted = MathF.Min(wanted, cornering);
+
+            var toAim = aim - here;
+            var error = MathF.Atan2(Cross(forward, toAim), Vector2.Dot(forward, toAim)) * Angles.RadiansToDegrees;
+            if (MathF.Abs(error) > 50) wanted = MathF.Min(wanted, careful);
+
+            if (MathF.Abs(speed) < 0.5f && controller.Throttle > 0.5f) stuck += TestGame.FrameSeconds;
+            else stuck = 0;
+            if (stuck > 2)
+            {
+                BackAway(error);
+                stuck = 0;
+                phase = 0;
+                sincePlan = float.MaxValue;
+                continue;
+            }
+
+            var duty = Math.Clamp((MathF.Abs(error) - 1) / 10, 0, 1);
+            phase += duty;
+            var steer = phase >= 1;
+            if (steer) phase -= 1;
+            Set(Right, steer && error > 0);
+            Set(Left, steer && error < 0);
+            Set(Throttle, speed < wanted - 0.3f);
+            Set(Brake, speed > wanted + 1 && speed > 1);
+            game.Frames(1);
+            Watch?.Invoke();
+        }
+        ReleaseAll();
+        Assert.Fail($"The chased car was not caught within {withinSeconds} s; it is at {target()}, the pilot at {Position}.");
+    }
+
+    /// <summary>
+    /// The way along the roads from the car to a point: straight on when both are on the same road, else through
+    /// whichever end of the car's road is cheaper, counting a turn back against an end behind it.
+    /// </summary>
+    private static List<Vector2> WayTo(Vector2 here, Vector2 forward, Vector2 there)
+    {
+        var plan = CityScene.Plan;
+        var (mine, _) = plan.NearestRoad(here);
+        var (theirs, _) = plan.NearestRoad(there);
+        if (mine.Id == theirs.Id || Vector2.Distance(here, there) < 15) return [here, there];
+        List<Vector2>? best = null;
+        var bestCost = float.MaxValue;
+        foreach (var end in new[] { mine.From, mine.To })
+        {
+            var way = Route(plan, here, there, end);
+            List<Vector2> points = [here];
+            // Corners met twice in a row would hide the bend between them.
+            foreach (var p in (Vector2[])[plan.NodePosition(end), .. way, there])
+                if (Vector2.Distance(points[^1], p) > 1) points.Add(p);
+            var cost = 0f;
+            for (var p = 1; p < points.Count; p++) cost += Vector2.Distance(points[p - 1], points[p]);
+            if (Vector2.Dot(plan.NodePosition(end) - here, forward) < 0) cost += TurnBackCost;
+            if (cost >= bestCost) continue;
+            bestCost = cost;
+            best = points;
+        }
+        return best!;
+    }
+
+    private static Vector2 Flat(Vector3 p) => new(p.X, p.Z);
+
     private Vector2 Here()
     {
         var p = car().transform.Position;
@@ -213,13 +340,13 @@ public sealed class CarPilot(TestGame game, Func<VehicleController> car)
     /// The shortest way along the roads from near one point to the point of the road nearest another: the nodes
     /// passed, then that road point. The car leaves the road there for its target.
     /// </summary>
-    public static List<Vector2> Route(CityPlan plan, Vector2 from, Vector2 to)
+    public static List<Vector2> Route(CityPlan plan, Vector2 from, Vector2 to, int? startNode = null)
     {
         var (edge, _) = plan.NearestRoad(to);
         var a = plan.NodePosition(edge.From);
         var b = plan.NodePosition(edge.To);
         var exit = Vector2.Lerp(a, b, Math.Clamp(Progress(a, b, to), 0, 1));
-        var first = NearestNode(plan, from);
+        var first = startNode ?? NearestNode(plan, from);
         var distance = new Dictionary<int, float> { [first] = 0 };
         var previous = new Dictionary<int, int>();
         var open = new PriorityQueue<int, float>();

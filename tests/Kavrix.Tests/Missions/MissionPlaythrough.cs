@@ -1,10 +1,12 @@
 using System.Numerics;
+using _Project.Scripts.Mission;
 using _Project.Scripts.Mission.UserInterface;
 using Kavrix.Content;
 using Kavrix.Engine;
 using Kavrix.KavGUI;
 using Kavrix.MissionSystem;
 using Kavrix.Tests.Host;
+using Kavrix.Tests.Playthroughs.Missions;
 
 namespace Kavrix.Tests.Missions;
 
@@ -21,7 +23,7 @@ public class MissionPlaythrough
     private static bool Settled(UIElement e) => !e.IsAnimating;
 
     [Fact]
-    public void The_first_mission_is_chosen_at_the_station_played_on_foot_paid_and_kept_after_a_restart()
+    public void The_first_mission_is_chosen_at_the_station_played_paid_and_kept_after_a_restart()
     {
         var visit = CityVisit.EnterOnFoot();
         var game = visit.Game;
@@ -49,15 +51,18 @@ public class MissionPlaythrough
         var root = game.FindAll<MissionBehaviour>().Single();
         Assert.True(root.IsPlaying);
 
-        // Walk on to the mission's spot; the complete menu shows the pay, and Continue lets the scene go.
+        // Back to the car and out on patrol; the complete menu shows the pay, and Continue lets the scene go.
         game.Until(() => Cursor.IsCaptured, 2, "the look takes the mouse back");
-        game.Hold(Back);
-        game.Until(() => root.IsCompleted, 8, "the officer reaches the spot");
-        game.Release(Back);
+        var run = new ChaseRun { Visit = visit, Entry = first, Root = root, Balance = balance };
+        run.BackToTheCar();
+        visit.LeaveStation();
+        run.DriveTo(run.Step<GoDestinationSubmission>());
+        run.CatchAll(run.Step<CarChaseSubmission>());
+        game.Until(() => root.IsCompleted, 3, "the car is caught");
         var complete = game.Find<UIMissionCompleteMenu>();
         game.Until(() => complete.menu!.IsShowing && Settled(complete.menu) && Cursor.IsFree, 2, "the result shows");
         Assert.Equal("300$", complete.incomeText.Value);
-        Assert.Matches(@"^00:\d\d$", complete.timeText.Value);
+        Assert.Matches(@"^\d\d:\d\d$", complete.timeText.Value);
         Assert.Equal(balance + first.Pay, EconomyAssets.Current.Dollar.GetValue());
         Assert.Equal(2, EconomyAssets.Current.Progress.GetLevel());
         game.Click(complete.continueButton);

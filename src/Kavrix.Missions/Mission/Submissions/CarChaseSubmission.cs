@@ -180,6 +180,7 @@ public sealed class CarChaseSubmission : SubmissionBehaviour
 
     private static void SetKinematic(AICar car, bool kinematic)
     {
-        if (car.controller.GetComponent<Rigidbody>() is { } body) body.isKinematic = kinematic;
+        // A driver may sit on a child of the car, below the body it drives.
+        if (car.controller.sceneObject.GetComponentInParent<Rigidbody>() is { } body) body.isKinematic = kinematic;
     }
 }
