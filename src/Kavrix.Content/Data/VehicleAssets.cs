@@ -31,7 +31,7 @@ public sealed class VehicleAssets
 
     public static VehicleAssets Current => current ??= new VehicleAssets();
 
-    /// <summary>The tag on the player's car, which places that the player reaches by car look for.</summary>
+    /// <summary>The tag on the car the player drives, which places that the player reaches by car look for.</summary>
     public DetectableType PlayerCarTag { get; } = new() { name = "PlayerCar" };
 
     public VehicleFuelData PlayerFuel { get; } = new()

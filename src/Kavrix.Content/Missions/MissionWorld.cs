@@ -20,6 +20,7 @@ public static class MissionWorld
     {
         var assets = MissionAssets.Current;
         StationMissionArea.Place(world);
+        world.Add(new DrivenCarTag());
         MissionScreens.Build(Kit.Canvas("Mission screens", order: 25));
         world.Add(new MissionProgressLevel
         {

@@ -93,7 +93,6 @@ public static class PlayerCars
         });
         root.Add(new DetectableDrivableVehicle { vehicle = drive });
         root.Add(new DetectablePlayerVehicle());
-        root.Add(new DetectableCollider { Type = vehicles.PlayerCarTag });
         // The maps and the path line follow the car only while the player drives it.
         var followed = root.Child("Followed while driven");
         followed.SetActive(false);

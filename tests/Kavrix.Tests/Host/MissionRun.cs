@@ -32,6 +32,15 @@ public static class MissionRun
     /// <summary>Opens the missions up to the given one, as earlier completions would have.</summary>
     public static void UnlockUpTo(int number) => EconomyAssets.Current.Progress.SetLevel(number);
 
+    /// <summary>Walks the officer from the ring back to his car until the prompt to get in shows, and gets in.</summary>
+    public static void BackToTheCar(CityVisit visit)
+    {
+        var car = Kavrix.Player.PlayerVehicle.ActiveVehicle!.transform.Position;
+        new WalkPilot(visit.Game, () => visit.Walker!.Character.Transform)
+            .WalkTo(new Vector2(car.X, car.Z), 1, 15, () => visit.PromptShown);
+        visit.GetIn();
+    }
+
     /// <summary>
     /// Brings the officer back to the station's yard on foot from wherever a mission left him: driving, along the
     /// roads and in through the automatic gate, then out of the car.

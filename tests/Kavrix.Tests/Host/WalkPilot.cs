@@ -15,8 +15,11 @@ public sealed class WalkPilot(TestGame game, Func<Transform> officer)
     /// <summary>Pixels of mouse movement a frame while turning.</summary>
     public float turnRate = 12;
 
-    /// <summary>Walks to within a distance of a point on the ground; fails if it takes too long.</summary>
-    public void WalkTo(Vector2 target, float within = 0.6f, float withinSeconds = 30)
+    /// <summary>
+    /// Walks to within a distance of a point on the ground, or until the given condition holds; fails if it takes
+    /// too long.
+    /// </summary>
+    public void WalkTo(Vector2 target, float within = 0.6f, float withinSeconds = 30, Func<bool>? until = null)
     {
         // A free pointer works the interface; Tab takes it back for looking about.
         if (Cursor.IsFree) game.Press("<Keyboard>/tab", 0.1f);
@@ -28,7 +31,7 @@ public sealed class WalkPilot(TestGame game, Func<Transform> officer)
             {
                 var at = officer().Position;
                 var to = target - new Vector2(at.X, at.Z);
-                if (to.Length() < within) return;
+                if (to.Length() < within || until?.Invoke() == true) return;
                 var view = Camera.Main!.transform.Forward;
                 var ahead = Vector2.Normalize(new Vector2(view.X, view.Z));
                 var aim = Vector2.Normalize(to);

@@ -55,11 +55,7 @@ internal static class TowRun
     public static void DriveToStop(CityVisit visit, Vector2 stop)
     {
         var game = visit.Game;
-        game.Until(() => Cursor.IsCaptured, 2, "the look takes the mouse back");
-        game.Hold(Forward);
-        game.Until(() => visit.PromptShown, 8, "the officer walks back to the car");
-        game.Release(Forward);
-        visit.GetIn();
+        MissionRun.BackToTheCar(visit);
         visit.LeaveStation();
         visit.Pilot.DriveTo(stop, stopWithin: 2);
     }

@@ -43,13 +43,7 @@ internal sealed class ChaseRun
     }
 
     /// <summary>Walks from the ring back to the car and gets in.</summary>
-    public void BackToTheCar()
-    {
-        Game.Hold(Forward);
-        Game.Until(() => Visit.PromptShown, 8, "the officer is back at the car");
-        Game.Release(Forward);
-        Visit.GetIn();
-    }
+    public void BackToTheCar() => MissionRun.BackToTheCar(Visit);
 
     public T Step<T>() where T : MissionBehaviourBase => Game.FindAll<T>().Single(s => IsOurs(s));
 
@@ -182,7 +176,10 @@ internal sealed class ChaseRun
                 ReferenceEquals(b.sceneObject.Scene, loaded));
             Assert.True(playing.IsPlaying);
         }
-        Assert.DoesNotContain(Game.FindAll<DetectableCollider>(), d => ReferenceEquals(d.Type, MissionCarTag.Type) && loaded == null);
+        // Only the car being driven carries the player's tag: a parked car is not the player.
+        var driven = DrivableVehicleManager.Instance?.CurrentVehicle?.sceneObject;
+        Assert.DoesNotContain(Game.FindAll<DetectableCollider>(), d => ReferenceEquals(d.Type, DrivenCarTag.Type) &&
+                                                                      d.sceneObject != driven);
     }
 
     private static bool IsStray(Component c, Scene? loaded) =>
@@ -243,8 +240,12 @@ public class FirstPatrolPlaythrough
     {
         var run = ChaseRun.Start(1);
         run.DriveTo(run.Step<GoDestinationSubmission>());
-        // Up the avenue after the car, away from the junction.
-        run.Visit.Pilot.DriveTo(new Vector2(0, -70));
+        // A little way after the car, with the chase under way.
+        run.Game.Hold(CarPilot.Throttle);
+        run.Game.Seconds(2);
+        run.Game.Release(CarPilot.Throttle);
+        run.Visit.Pilot.Stop();
+        Assert.True(run.Step<CarChaseSubmission>().IsPlaying, "the chase is under way");
         run.Restart();
         run.ObjectiveReads("chase.firstPatrol.go");
         run.Game.Seconds(1);

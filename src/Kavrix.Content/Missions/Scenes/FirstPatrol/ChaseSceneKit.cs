@@ -78,7 +78,7 @@ public static class ChaseSceneKit
             .Trigger(new Vector3(2 * PlaceRadius, PlaceHeight, 2 * PlaceRadius));
         var detector = volume.Add(new TypeDetector
         {
-            detectableTypes = [CombatAssets.Current.PoliceBody, MissionCarTag.Type],
+            detectableTypes = [CombatAssets.Current.PoliceBody, DrivenCarTag.Type],
         });
         var step = place.Add(new GoDestinationSubmission { marker = marker, detector = detector });
         step.Objective(objective);
@@ -162,7 +162,6 @@ public static class ChaseSceneKit
         SubmissionBehaviour[]? fights = null)
     {
         var parts = MissionSceneKit.Dress(root, pay);
-        mission.Add(new MissionCarTag());
         foreach (var drive in drives)
         {
             mission.Add(new MissionFailureOnOutOfFuel { mission = drive });

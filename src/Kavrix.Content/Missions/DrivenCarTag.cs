@@ -5,17 +5,13 @@ using Kavrix.Vehicle.DriveSystem;
 namespace Kavrix.Content;
 
 /// <summary>
-/// Tags whatever car the player is driving while a mission runs, so that the mission's places find the player at
-/// the wheel; the tag goes when the player gets out or the mission ends, since a parked car is not the player.
+/// Tags whatever car the player is driving, so that places find the player at the wheel; the tag goes when the
+/// player gets out, since a parked car is not the player.
 /// </summary>
-public sealed class MissionCarTag : Component
+public sealed class DrivenCarTag : Component
 {
-    private static DetectableType? type;
-
-    static MissionCarTag() => Statics.OnReset(() => type = null);
-
-    /// <summary>The tag of the driven car, the same for every mission of this start.</summary>
-    public static DetectableType Type => type ??= new DetectableType { name = "DrivenCar" };
+    /// <summary>The tag of the driven car.</summary>
+    public static DetectableType Type => VehicleAssets.Current.PlayerCarTag;
 
     private DrivableVehicleManager? manager;
     private DetectableCollider? added;
