@@ -42,6 +42,19 @@ internal sealed class ChaseRun
         return run;
     }
 
+    /// <summary>
+    /// Takes over a mission just chosen in a running city: walks back to the car, gets in and drives out of the
+    /// gate.
+    /// </summary>
+    public static ChaseRun From(CityVisit visit, MissionBehaviour root, float balance)
+    {
+        var entry = MissionAssets.Current.Entry(root.missionData);
+        var run = new ChaseRun { Visit = visit, Entry = entry, Root = root, Balance = balance };
+        run.BackToTheCar();
+        visit.LeaveStation();
+        return run;
+    }
+
     /// <summary>Walks from the ring back to the car and gets in.</summary>
     public void BackToTheCar() => MissionRun.BackToTheCar(Visit);
 
@@ -216,6 +229,17 @@ internal sealed class ChaseRun
 
 public class FirstPatrolPlaythrough
 {
+    /// <summary>Plays the mission just chosen at the station to its end and presses Continue.</summary>
+#pragma warning disable xUnit1013 // a step of the run through every mission, not a test of its own
+    public static void Complete(CityVisit visit, MissionBehaviour root, float balance)
+    {
+        var run = ChaseRun.From(visit, root, balance);
+        run.DriveTo(run.Step<GoDestinationSubmission>());
+        run.CatchAll(run.Step<CarChaseSubmission>(), withinSeconds: 90);
+        run.Completes();
+    }
+#pragma warning restore xUnit1013
+
     [Fact]
     public void A_newcomer_drives_to_the_junction_catches_the_slow_car_and_is_paid()
     {

@@ -4,6 +4,7 @@ using _Project.Scripts.Mission;
 using Kavrix.Content;
 using Kavrix.Engine;
 using Kavrix.HealthSystem;
+using Kavrix.MissionSystem;
 using Kavrix.Tests.Host;
 using Kavrix.WeaponSystem;
 
@@ -55,6 +56,21 @@ internal static class DriverFight
 
 public class GetawayPlaythrough
 {
+    /// <summary>Plays the mission just chosen at the station to its end and presses Continue.</summary>
+#pragma warning disable xUnit1013 // a step of the run through every mission, not a test of its own
+    public static void Complete(CityVisit visit, MissionBehaviour root, float balance)
+    {
+        var run = ChaseRun.From(visit, root, balance);
+        run.DriveTo(run.Step<GoDestinationSubmission>());
+        run.CatchAll(run.Step<CarChaseSubmission>(), withinSeconds: 120);
+        var stop = run.Step<KillTargetsSubmission>();
+        run.Game.Until(() => stop.IsPlaying, 3, "the fight begins a second after the arrest");
+        DriverFight.GetOutAndAim(run);
+        DriverFight.ShootDown(run, stop.targets[0].health.Get()!);
+        run.Completes();
+    }
+#pragma warning restore xUnit1013
+
     private static (ChaseRun Run, KillTargetsSubmission Stop, Health Driver) CatchTheCar()
     {
         var run = ChaseRun.Start(5);

@@ -1,10 +1,26 @@
 using _Project.Scripts.Mission;
+using Kavrix.MissionSystem;
 using Kavrix.Tests.Host;
 
 namespace Kavrix.Tests.Playthroughs.Missions;
 
 public class JoyridePlaythrough
 {
+    /// <summary>Plays the mission just chosen at the station to its end and presses Continue.</summary>
+#pragma warning disable xUnit1013 // a step of the run through every mission, not a test of its own
+    public static void Complete(CityVisit visit, MissionBehaviour root, float balance)
+    {
+        var run = ChaseRun.From(visit, root, balance);
+        run.DriveTo(run.Step<GoDestinationSubmission>());
+        run.CatchAll(run.Step<CarChaseSubmission>(), withinSeconds: 150);
+        var stop = run.Step<KillTargetsSubmission>();
+        run.Game.Until(() => stop.IsPlaying, 3, "the fight begins a second after the arrest");
+        DriverFight.GetOutAndAim(run);
+        DriverFight.ShootDown(run, stop.targets[0].health.Get()!);
+        run.Completes();
+    }
+#pragma warning restore xUnit1013
+
     [Fact]
     public void The_joyrider_is_chased_through_the_old_town_and_stopped()
     {

@@ -1,11 +1,23 @@
 using _Project.Scripts.Mission;
 using Kavrix.Content;
+using Kavrix.MissionSystem;
 using Kavrix.Tests.Host;
 
 namespace Kavrix.Tests.Playthroughs.Missions;
 
 public class StreetRacePlaythrough
 {
+    /// <summary>Plays the mission just chosen at the station to its end and presses Continue.</summary>
+#pragma warning disable xUnit1013 // a step of the run through every mission, not a test of its own
+    public static void Complete(CityVisit visit, MissionBehaviour root, float balance)
+    {
+        var run = ChaseRun.From(visit, root, balance);
+        run.DriveTo(run.Step<GoDestinationSubmission>());
+        run.CatchAll(run.Step<CarChaseSubmission>(), withinSeconds: 150);
+        run.Completes();
+    }
+#pragma warning restore xUnit1013
+
     [Fact]
     public void Three_racers_on_the_ring_road_are_caught_one_after_another()
     {
