@@ -7,6 +7,7 @@ using Kavrix.DetectorSystem;
 using Kavrix.Engine;
 using Kavrix.HealthSystem;
 using Kavrix.MissionSystem;
+using Kavrix.Navigators;
 using Kavrix.SOArchitecture;
 using Kavrix.WeaponSystem;
 
@@ -100,6 +101,8 @@ public static class FightSite
         sight.SetActive(false);
         var marker = root.Child("Marker").At(0, MarkerHeight + 0.3f, 0);
         MapScreens.Target(marker, GangColour, MapIcons.Pin);
+        // He stands in plain view a few steps off: a line along the roads to each of a gang only crosses the ground.
+        marker.GetComponent<NavigationPathMarkerObject>()!.Enabled = false;
         return new Gangster(root.GetComponent<Health>()!, shooter, root.GetComponent<Animator>()!, sight, marker);
     }
 
