@@ -10,16 +10,23 @@ namespace Kavrix.Content;
 /// </summary>
 public static class BankJobMission
 {
-    /// <summary>A step harder than the break-in: they see a little further and fire a little more often.</summary>
-    public static readonly GangTuning Tuning = new(SightRadius: 24, MinFireGap: 1.4f, MaxFireGap: 2.5f);
+    /// <summary>
+    /// A step harder than the break-in: twice as many, firing a little more often. The two lookouts out front see the
+    /// kerb; the two at the doors are busy and fight only once the officer comes onto the lot.
+    /// </summary>
+    public static readonly GangTuning Tuning = new(SightRadius: 20, MinFireGap: 1.5f, MaxFireGap: 2.6f,
+        BusySightRadius: 10);
 
-    /// <summary>Where the robbers stand on the bank's lot: across it from the middle, and inward from the pavement.</summary>
-    public static readonly (string Name, PersonLook Look, Vector2 At)[] Robbers =
+    /// <summary>
+    /// Where the robbers stand on the bank's lot, across it from the middle and inward from the pavement, and whether
+    /// each is busy at the doors rather than on the lookout.
+    /// </summary>
+    public static readonly (string Name, PersonLook Look, Vector2 At, bool Busy)[] Robbers =
     [
-        ("Robber by the van", PersonLooks.Robber, new(-7.5f, 3.5f)),
-        ("Robber at the left door", PersonLooks.Lookout, new(-2.5f, 8.5f)),
-        ("Robber at the right door", PersonLooks.Robber, new(2.5f, 8.5f)),
-        ("Robber behind the planter", PersonLooks.Lookout, new(9.5f, 5)),
+        ("Robber by the van", PersonLooks.Lookout, new(-7.5f, 3.5f), false),
+        ("Robber at the left door", PersonLooks.Robber, new(-2.5f, 8.5f), true),
+        ("Robber at the right door", PersonLooks.Robber, new(2.5f, 8.5f), true),
+        ("Robber behind the planter", PersonLooks.Lookout, new(9.5f, 5), false),
     ];
 
     public static void Build(MissionEntry entry)
@@ -45,7 +52,8 @@ public static class BankJobMission
 
         var toRoad = Ground(arrival);
         var gang = Robbers.Select(r =>
-            FightSite.Criminal(r.Name, r.Look, Ground(FightSite.LotPoint(bank, r.At.X, r.At.Y)), toRoad, Tuning)).ToList();
+            FightSite.Criminal(r.Name, r.Look, Ground(FightSite.LotPoint(bank, r.At.X, r.At.Y)), toRoad, Tuning, r.Busy))
+            .ToList();
         var fight = FightSite.Fight(o, "Stop the robbers", gang);
         fight.Objective(FightTexts.BankJobStop);
 

@@ -10,18 +10,25 @@ namespace Kavrix.Content;
 /// </summary>
 public static class WarehouseMission
 {
-    /// <summary>The hardest gang: the furthest sight and the quickest shots.</summary>
-    public static readonly GangTuning Tuning = new(SightRadius: 26, MinFireGap: 1.2f, MaxFireGap: 2.2f);
+    /// <summary>
+    /// The hardest gang: three lookouts in the middle fire together and the quickest, and three more, busy at the
+    /// stacks, fight once the officer comes among the crates.
+    /// </summary>
+    public static readonly GangTuning Tuning = new(SightRadius: 20, MinFireGap: 1.3f, MaxFireGap: 2.3f,
+        BusySightRadius: 12);
 
-    /// <summary>Where the robbers stand on the warehouse's lot: across it from the middle, and inward from the pavement.</summary>
-    public static readonly (string Name, PersonLook Look, Vector2 At)[] Robbers =
+    /// <summary>
+    /// Where the robbers stand on the warehouse's lot, across it from the middle and inward from the pavement, and
+    /// whether each is busy at the stacks rather than on the lookout.
+    /// </summary>
+    public static readonly (string Name, PersonLook Look, Vector2 At, bool Busy)[] Robbers =
     [
-        ("Robber at the west stack", PersonLooks.Robber, new(-15, 3.5f)),
-        ("Robber by the long crate", PersonLooks.Lookout, new(-9, 6.5f)),
-        ("Robber at the door", PersonLooks.Thief, new(-2, 8.5f)),
-        ("Robber by the pallets", PersonLooks.Robber, new(4.5f, 5.5f)),
-        ("Robber at the forklift bay", PersonLooks.Lookout, new(11, 8)),
-        ("Robber at the east stack", PersonLooks.Thief, new(17, 4)),
+        ("Robber at the west stack", PersonLooks.Robber, new(-15, 3.5f), true),
+        ("Robber by the long crate", PersonLooks.Thief, new(-9, 6.5f), true),
+        ("Robber at the door", PersonLooks.Lookout, new(-2, 8.5f), false),
+        ("Robber by the pallets", PersonLooks.Robber, new(4.5f, 5.5f), false),
+        ("Robber at the forklift bay", PersonLooks.Lookout, new(11, 8), false),
+        ("Robber at the east stack", PersonLooks.Thief, new(17, 4), true),
     ];
 
     /// <summary>The crates: where each stands on the lot, its size, and whether a smaller one sits on it.</summary>
@@ -61,7 +68,7 @@ public static class WarehouseMission
 
         var toRoad = Ground(arrival);
         var gang = Robbers.Select(r => FightSite.Criminal(r.Name, r.Look,
-            Ground(FightSite.LotPoint(warehouse, r.At.X, r.At.Y)), toRoad, Tuning)).ToList();
+            Ground(FightSite.LotPoint(warehouse, r.At.X, r.At.Y)), toRoad, Tuning, r.Busy)).ToList();
         var fight = FightSite.Fight(o, "Stop the robbers", gang);
         fight.Objective(FightTexts.WarehouseStop);
 

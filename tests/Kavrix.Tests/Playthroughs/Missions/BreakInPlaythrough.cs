@@ -4,6 +4,7 @@ using _Project.Scripts.Characters;
 using _Project.Scripts.Enemy;
 using _Project.Scripts.Mission;
 using _Project.Scripts.Mission.UserInterface;
+using Kavrix.CharacterControllerKit;
 using Kavrix.Content;
 using Kavrix.Engine;
 using Kavrix.HealthSystem;
@@ -26,7 +27,7 @@ internal sealed class FightRun
     private const string Fire = "<Mouse>/leftButton";
     private const string Reload = "<Keyboard>/r";
     private const string MouseMove = "<Mouse>/delta";
-    private const string Walk = "<Keyboard>/w";
+    private const string Sidestep = "<Keyboard>/d";
     private const string FreePointer = "<Keyboard>/tab";
 
     public readonly CityVisit visit;
@@ -35,40 +36,23 @@ internal sealed class FightRun
     public readonly float balance;
     public MissionBehaviour root;
 
-    private FightRun(int number)
+    /// <summary>Takes over a mission that has just been chosen at the station, with the officer in the ring.</summary>
+    public FightRun(CityVisit visit, MissionBehaviour root)
     {
-        visit = CityVisit.EnterOnFoot();
+        this.visit = visit;
         game = visit.Game;
-        MissionRun.UnlockUpTo(number);
-        entry = MissionAssets.Current.Missions[number - 1];
+        this.root = root;
+        entry = MissionAssets.Current.Entry(root.missionData);
         balance = EconomyAssets.Current.Dollar.GetValue();
-        root = ChooseAtTheRing(number);
     }
-
-    /// <summary>
-    /// Backs into the station's ring and presses the mission's Start once the list has scrolled to it: the later
-    /// missions sit at the foot of the list, which glides there as it opens.
-    /// </summary>
-    private MissionBehaviour ChooseAtTheRing(int number)
-    {
-        var menu = UILevelSelectionMenu.Instance!.menu!;
-        game.Hold(CarPilot.Brake);
-        game.Until(() => Vector2.Distance(Flat(Officer.Transform.Position), StationMissionArea.Centre) < 0.6f, 8,
-            "the officer is in the ring");
-        game.Release(CarPilot.Brake);
-        game.Until(() => menu.IsShowing, 1.5f, "the mission list opens");
-        game.Until(() => !menu.IsAnimating && Cursor.IsFree, 2, "the list settles with the pointer free");
-        game.Seconds(ListGlideSeconds);
-        var start = game.FindAll<UIMissionSelectButton>().Single(b => ReferenceEquals(b.mission, entry.Mission));
-        game.Click(start);
-        game.Until(() => entry.Mission.GetLoader().IsLoaded, 3, "the mission's scene is added");
-        return game.FindAll<MissionBehaviour>().Single(m => ReferenceEquals(m.missionData, entry.Mission));
-    }
-
-    private const float ListGlideSeconds = 0.6f;
 
     /// <summary>Opens the city and chooses the mission at the station's ring.</summary>
-    public static FightRun Choose(int number) => new(number);
+    public static FightRun Choose(int number)
+    {
+        var visit = CityVisit.EnterOnFoot();
+        MissionRun.UnlockUpTo(number);
+        return new FightRun(visit, MissionRun.Choose(visit, number));
+    }
 
     public GoDestinationSubmission Reach => (GoDestinationSubmission)root.submissions[0];
 
@@ -112,12 +96,12 @@ internal sealed class FightRun
 
     private sealed class Arrived : Exception;
 
+    /// <summary>Walks from wherever the officer stands to the door of the player's car and gets in.</summary>
     public void WalkToTheCar()
     {
-        game.Until(() => Cursor.IsCaptured, 2, "the look takes the mouse back");
-        game.Hold(Walk);
-        game.Until(() => visit.PromptShown, 8, "the officer walks back to the car");
-        game.Release(Walk);
+        var car = Kavrix.Player.PlayerVehicle.ActiveVehicle!.sceneObject;
+        var door = car.GetComponentInChildren<VehicleExitPointContainer>()!.GetExitPoint(0).Position;
+        new WalkPilot(game, () => Officer.Transform).WalkTo(Flat(door), 0.8f);
         visit.GetIn();
     }
 
@@ -136,46 +120,109 @@ internal sealed class FightRun
         game.Until(() => Cursor.IsCaptured, 2, "the mouse looks about");
     }
 
-    /// <summary>Aims over the shoulder and shoots the gang down one by one, the nearest first, reloading as needed.</summary>
-    public void ShootThemAllDown()
+    /// <summary>
+    /// Aims over the shoulder and shoots the gang down one by one: first whoever is firing, the nearest first, from
+    /// where the officer stands; then, given where to stand for each of the rest, he goes there to take it on.
+    /// </summary>
+    public void ShootThemAllDown(Func<Vector3, Vector2>? standFor = null)
     {
         game.Press(Aim, 0.05f);
         game.Seconds(0.4f);
-        for (var round = 0; round < 20 && Gang.Any(g => g.IsAlive); round++)
+        while (Gang.Any(g => g.IsAlive))
         {
             var feet = Officer.Transform.Position;
-            var next = Gang.Where(g => g.IsAlive).OrderBy(g => Vector3.Distance(g.transform.Position, feet)).First();
-            for (var shot = 0; shot < 12 && next.IsAlive; shot++)
+            var alive = Gang.Where(g => g.IsAlive).OrderBy(g => Vector3.Distance(g.transform.Position, feet)).ToList();
+            var next = alive.FirstOrDefault(Fighting) ?? alive[0];
+            if (standFor != null && !Fighting(next))
+                new WalkPilot(game, () => Officer.Transform).WalkTo(standFor(next.transform.Position), 0.8f);
+            ShootDown(next);
+        }
+    }
+
+    /// <summary>
+    /// Where to stand for each one of a gang on a place's lot: straight out from him toward the road, a given way in
+    /// from the lot's front edge, so that the walk there runs along the street clear of what stands on the lot.
+    /// </summary>
+    public static Func<Vector3, Vector2> AlongTheFront(CityPlace place, float inward)
+    {
+        var (along, _) = place.Axes;
+        var middle = FightSite.LotPoint(place, 0, 0);
+        return at => FightSite.LotPoint(place, Vector2.Dot(Flat(at) - middle, along), inward);
+    }
+
+    /// <summary>Fires at one of the gang until he falls; a few rounds that do not tell send the officer a step aside.</summary>
+    private void ShootDown(Health target)
+    {
+        var wasted = 0;
+        for (var shot = 0; shot < 40 && target.IsAlive; shot++)
+        {
+            Assert.True(OfficerHealth.IsAlive, $"the officer stays on his feet (gang {string.Join(",", Gang.Select(g => g.Value))})");
+            if (!Gun.Magazine.HasBullet() && !Gun.Magazine.IsReloading()) game.Press(Reload, 0.05f);
+            game.Until(() => !Gun.Magazine.IsReloading() && Gun.Barrel.HasBullet(), 3, "a round is ready");
+            var before = target.Value;
+            if (AimAt(target))
             {
-                Assert.True(OfficerHealth.IsAlive, $"the officer stays on his feet (gang {string.Join(",", Gang.Select(g => g.Value))}, round {round})");
-                if (!Gun.Magazine.HasBullet() && !Gun.Magazine.IsReloading()) game.Press(Reload, 0.05f);
-                game.Until(() => !Gun.Magazine.IsReloading() && Gun.Barrel.HasBullet(), 3,
-                    $"a round is ready ({Gun.Magazine.BulletCount} in the magazine, reloading {Gun.Magazine.IsReloading()}, aiming {Gun.IsActive}, shot {shot}, round {round}, health {OfficerHealth.Value}, gang {string.Join(",", Gang.Select(g => g.Value))})");
-                SweepOnto(next);
                 game.Press(Fire, 0.05f);
                 game.Seconds(0.15f);
             }
+            if (target.Value < before) wasted = 0;
+            else if (++wasted >= 3)
+            {
+                StepAside();
+                wasted = 0;
+            }
         }
-        Assert.True(Gang.All(g => !g.IsAlive), "every one of the gang is down");
+        Assert.False(target.IsAlive, $"{target.sceneObject.Name} is down");
     }
 
-    /// <summary>Moves the mouse sideways, as a player would, until the crosshair rests on the person.</summary>
-    private void SweepOnto(Health target)
+    /// <summary>
+    /// Moves the mouse, as a player would, until the centre of the view rests on the person's chest: each move is the
+    /// turn still wanted, and the view is let settle before the next.
+    /// </summary>
+    private bool AimAt(Health target)
     {
-        game.Until(() =>
+        var pivot = Officer.GetComponentInChildren<CharacterCameraPivot>()!;
+        for (var move = 0; move < 8; move++)
         {
-            if (Crosshair.hit?.Collider.GetComponent<DamageableCharacterCollider>()?.characterHealth == target) return true;
-            var view = Camera.Main!.transform;
-            var to = target.transform.Position - view.Position;
-            var forward = view.Forward with { Y = 0 };
-            var side = Vector3.Dot(Vector3.Cross(forward, to with { Y = 0 }), Vector3.UnitY);
-            var angle = MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(forward), Vector3.Normalize(to with { Y = 0 })), -1, 1));
-            var speed = angle > 0.3f ? 6 : 1;
-            VirtualInput.Set(MouseMove, new Vector2(MathF.Sign(side) * speed, 0));
-            return false;
-        }, 8, $"the crosshair comes onto {target.sceneObject.Name}");
-        VirtualInput.Set(MouseMove, Vector2.Zero);
-        game.Frames(2);
+            var view = Camera.Main!.transform.Position;
+            var to = Chest(target) - view;
+            var yaw = MathF.Atan2(to.X, to.Z) * Angles.RadiansToDegrees;
+            var pitch = -MathF.Atan2(to.Y, new Vector2(to.X, to.Z).Length()) * Angles.RadiansToDegrees;
+            var turn = Angles.DeltaAngle(pivot.TargetYaw, yaw);
+            var tilt = pitch - pivot.TargetPitch;
+            if (MathF.Abs(turn) < 0.4f && MathF.Abs(tilt) < 0.4f && OnTarget(target)) return true;
+            VirtualInput.Set(MouseMove, new Vector2(turn, -tilt) / LookScale);
+            game.Frames(1);
+            VirtualInput.Set(MouseMove, Vector2.Zero);
+            game.Frames(8);
+        }
+        return OnTarget(target);
+    }
+
+    /// <summary>Degrees the view turns for a point of mouse movement.</summary>
+    private const float LookScale = 0.5f;
+
+    /// <summary>Whether one of the gang has the officer in sight and is firing at him.</summary>
+    private static bool Fighting(Health member) => member.GetComponent<AIEnemyBehaviour>()!.enemyDetector.HasDetection();
+
+    private bool OnTarget(Health target) =>
+        Crosshair.hit?.Collider.GetComponent<DamageableCharacterCollider>()?.characterHealth == target;
+
+    private static Vector3 Chest(Health target)
+    {
+        var zones = new List<DamageableCharacterCollider>();
+        target.sceneObject.GetComponentsInChildren(zones);
+        return zones.FirstOrDefault(z => z.sceneObject.Name.StartsWith("Chest", StringComparison.Ordinal))?.transform
+            .Position ?? target.transform.Position + new Vector3(0, 1.3f, 0);
+    }
+
+    /// <summary>Sidesteps to the right for a moment, out from behind whatever takes the rounds.</summary>
+    private void StepAside()
+    {
+        game.Hold(Sidestep);
+        game.Seconds(0.5f);
+        game.Release(Sidestep);
+        game.Frames(5);
     }
 
     /// <summary>Waits for the complete menu and checks the time, the pay and the saved completion.</summary>
@@ -244,6 +291,17 @@ internal sealed class FightRun
 
 public class BreakInPlaythrough
 {
+    /// <summary>Plays the break-in from its choice at the station to Continue on the complete menu.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("xUnit", "xUnit1013", Justification = "A step that later runs chain, not a test.")]
+    public static void Complete(CityVisit visit, MissionBehaviour root)
+    {
+        var run = new FightRun(visit, root);
+        run.DriveToThePlace();
+        run.StandForTheFight(getOut: true);
+        run.ShootThemAllDown();
+        run.AssertPaid();
+    }
+
     [Fact]
     public void Drive_to_the_car_park_get_out_and_stop_both_thieves_working_at_the_car()
     {

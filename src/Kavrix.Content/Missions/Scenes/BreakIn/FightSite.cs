@@ -7,13 +7,18 @@ using Kavrix.DetectorSystem;
 using Kavrix.Engine;
 using Kavrix.HealthSystem;
 using Kavrix.MissionSystem;
+using Kavrix.Navigators;
 using Kavrix.SOArchitecture;
 using Kavrix.WeaponSystem;
 
 namespace Kavrix.Content;
 
-/// <summary>How hard a gang fights back: how far each sees, and the shortest and longest gap between its shots.</summary>
-public sealed record GangTuning(float SightRadius, float MinFireGap, float MaxFireGap);
+/// <summary>
+/// How hard a gang fights back: how far a lookout sees, the shortest and longest gap between its shots, and how far
+/// one busy at work (at a door, at a crate) notices an officer. A busy one fights only once the officer comes close,
+/// so that a gang can be taken on a few at a time.
+/// </summary>
+public sealed record GangTuning(float SightRadius, float MinFireGap, float MaxFireGap, float BusySightRadius = 10);
 
 /// <summary>One armed criminal of a mission: its health, its shooter, its animator, its sight and its marker.</summary>
 public sealed record Gangster(Health Health, AIEnemyBehaviour Shooter, Animator Animator, SceneObject Sight,
@@ -81,9 +86,10 @@ public static class FightSite
 
     /// <summary>
     /// An armed criminal standing at a point on the ground and facing another, with a pistol, blind until its gang
-    /// wakes. Criminals stand as scene objects of their own, so that each falls where it is shot.
+    /// wakes; a busy one sees only as far as the tuning's busy sight. Criminals stand as scene objects of their own, so that each falls where it is shot.
     /// </summary>
-    public static Gangster Criminal(string name, PersonLook look, Vector3 at, Vector3 facing, GangTuning tuning)
+    public static Gangster Criminal(string name, PersonLook look, Vector3 at, Vector3 facing, GangTuning tuning,
+        bool busy = false)
     {
         var root = new SceneObject(name);
         root.Transform.SetPositionAndRotation(at, Angles.LookRotation((facing - at) with { Y = 0 }));
@@ -91,10 +97,12 @@ public static class FightSite
         shooter.minFireRate = tuning.MinFireGap;
         shooter.maxFireRate = tuning.MaxFireGap;
         var sight = shooter.enemyDetector.sceneObject;
-        sight.GetComponent<SphereCollider>()!.radius = tuning.SightRadius;
+        sight.GetComponent<SphereCollider>()!.radius = busy ? tuning.BusySightRadius : tuning.SightRadius;
         sight.SetActive(false);
         var marker = root.Child("Marker").At(0, MarkerHeight + 0.3f, 0);
         MapScreens.Target(marker, GangColour, MapIcons.Pin);
+        // He stands in plain view a few steps off: a line along the roads to each of a gang only crosses the ground.
+        marker.GetComponent<NavigationPathMarkerObject>()!.Enabled = false;
         return new Gangster(root.GetComponent<Health>()!, shooter, root.GetComponent<Animator>()!, sight, marker);
     }
 
