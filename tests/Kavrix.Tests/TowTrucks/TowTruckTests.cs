@@ -55,4 +55,46 @@ public class TowTruckTests
         Assert.True(car.Car.Body.interpolate);
         Assert.Equal(["disconnect", "connect", "disconnect"], events);
     }
+
+    [Fact]
+    public void A_car_driven_briskly_at_the_open_bed_climbs_it_over_the_laid_flap_rather_than_stopping_at_its_end()
+    {
+        var (truck, car, _) = Start();
+        Seconds(1);
+        truck.Truck.Ramp.Open();
+        Seconds(FlatbedDesign.MoveSeconds + 1);
+        var area = truck.Truck.TowArea;
+
+        car.Drive.StartDrive();
+        var slowest = float.MaxValue;
+        var atSpeed = false;
+        DriveUntil(car.Car.Controller, () =>
+        {
+            var speed = car.Car.Controller.SpeedKmh;
+            if (speed > 18) atSpeed = true;
+            else if (atSpeed) slowest = MathF.Min(slowest, speed);
+            return area.detectorArea.IsDetected(car.Towable);
+        }, 20, kmh: 22);
+        Assert.True(atSpeed, "the car came at the bed at speed");
+        Assert.True(slowest > 8, $"the bed's end did not stop the car dead (it fell to {slowest:F1} km/h)");
+        Assert.True(car.Car.Body.Position.Y > 0.8f, "the car is up on the bed");
+    }
+
+    [Fact]
+    public void A_truck_put_in_the_place_of_a_lower_car_stands_on_its_wheels_at_once_instead_of_being_thrown_up()
+    {
+        var (truck, _, _) = Start();
+        Seconds(1);
+        // The tow step puts the hidden truck where the patrol car's root was, lower than the truck's own.
+        truck.Car.Root.SetActive(false);
+        truck.Car.Root.Transform.Position = new Vector3(0, CarSetups.PatrolSedan.CentreHeight, 0);
+        truck.Car.Root.SetActive(true);
+        var highest = 0f;
+        for (var t = 0f; t < 2; t += Step)
+        {
+            Seconds(Step);
+            highest = MathF.Max(highest, truck.Car.Body.Position.Y);
+        }
+        Assert.InRange(highest, FlatbedDesign.Setup.CentreHeight - 0.05f, FlatbedDesign.Setup.CentreHeight + 0.05f);
+    }
 }

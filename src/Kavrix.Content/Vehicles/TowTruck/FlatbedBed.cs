@@ -17,12 +17,10 @@ public static class FlatbedBed
     public const string CloseState = "Closing";
     public const string RestState = "Closed";
     public const string PosePath = "Bed pose";
+    public const string FlapName = "Flap";
+    public const string FlapPath = PosePath + "/" + FlapName;
     public const string OpenBool = "IsOpened";
 
-    /// <summary>Length of the tapered end that meets the road.</summary>
-    public const float ToeLength = 0.7f;
-
-    private const float ToePlate = 0.03f;
     private const float HeadboardHeight = 1.15f;
     private const float DetectorHeight = 2.2f;
     private const float CueHeight = 3.4f;
@@ -46,12 +44,13 @@ public static class FlatbedBed
         var rest = new AnimationClip("Bed closed", 1, loop: true)
             .SetPosition(PosePath, Curve.Constant(closed.Front.X), Curve.Constant(closed.Front.Y),
                 Curve.Constant(closed.Front.Z))
-            .SetRotation(PosePath, new RotationKey(0, closed.Tilt));
+            .SetRotation(PosePath, new RotationKey(0, closed.Tilt))
+            .SetRotation(FlapPath, new RotationKey(0, FlatbedDesign.FlapTurn(0)));
         var controller = new AnimatorController().AddParameter(openBool, AnimatorParameterType.Bool);
         var layer = controller.AddLayer("Base");
         var resting = layer.AddState(RestState, rest);
-        var opening = layer.AddState(OpenState, FlatbedDesign.Move("Bed opening", PosePath, opening: true));
-        var closing = layer.AddState(CloseState, FlatbedDesign.Move("Bed closing", PosePath, opening: false));
+        var opening = layer.AddState(OpenState, FlatbedDesign.Move("Bed opening", PosePath, FlapPath, opening: true));
+        var closing = layer.AddState(CloseState, FlatbedDesign.Move("Bed closing", PosePath, FlapPath, opening: false));
         resting.AddTransition(opening).When(openBool, AnimatorConditionMode.If).duration = 0;
         opening.AddTransition(closing).When(openBool, AnimatorConditionMode.IfNot).duration = 0.3f;
         closing.AddTransition(opening).When(openBool, AnimatorConditionMode.If).duration = 0.3f;
@@ -76,12 +75,25 @@ public static class FlatbedBed
         var (front, tilt) = FlatbedDesign.BedPose(0);
         pose.Transform.LocalPosition = bed.Transform.LocalPosition = front;
         pose.Transform.LocalRotation = bed.Transform.LocalRotation = tilt;
-        bed.With(Mesh(), new Material { name = "Flatbed bed", highlight = 0.45f });
+        var paint = new Material { name = "Flatbed bed", highlight = 0.45f };
+        bed.With(Mesh(), paint);
         Solid(bed);
+        var hinge = new Vector3(0, FlatbedDesign.DeckThickness, -FlatbedDesign.BedLength);
+        var flapPose = pose.Child(FlapName);
+        var flap = bed.Child(FlapName);
+        flapPose.Transform.LocalPosition = flap.Transform.LocalPosition = hinge;
+        flapPose.Transform.LocalRotation = flap.Transform.LocalRotation = FlatbedDesign.FlapTurn(0);
+        flap.With(FlapMesh(), paint);
+        flap.Add(new BoxCollider
+        {
+            size = new Vector3(FlatbedDesign.BedWidth, FlatbedDesign.FlapThickness, FlatbedDesign.FlapLength),
+            center = new Vector3(0, -FlatbedDesign.FlapThickness / 2, -FlatbedDesign.FlapLength / 2),
+        });
 
         var animator = rig.Add(new Animator { controller = Controller(OpenBool) });
         var ramp = rig.Add(new TowTruckRamp { animator = animator, openBoolParam = OpenBool });
         rig.Add(new BedPoseFollower { pose = pose.Transform, bed = bed.Transform });
+        rig.Add(new BedPoseFollower { pose = flapPose.Transform, bed = flap.Transform });
 
         var detectors = new TowableVehicleDetector[Stretches.Length];
         for (var i = 0; i < Stretches.Length; i++)
@@ -104,20 +116,16 @@ public static class FlatbedBed
         return new Parts(bed, ramp, area, cue, effects, connect.Transform);
     }
 
-    /// <summary>The deck, the tapered end and the headboard; the rails are drawn only.</summary>
+    /// <summary>The deck and the headboard; the rails are drawn only.</summary>
     private static void Solid(SceneObject bed)
     {
-        var deckLength = FlatbedDesign.BedLength - ToeLength;
+        var length = FlatbedDesign.BedLength;
         var t = FlatbedDesign.DeckThickness;
         bed.Child("Deck").Add(new BoxCollider
         {
-            size = new Vector3(FlatbedDesign.BedWidth, t, deckLength),
-            center = new Vector3(0, t / 2, -deckLength / 2),
+            size = new Vector3(FlatbedDesign.BedWidth, t, length),
+            center = new Vector3(0, t / 2, -length / 2),
         });
-        // A thin plate on the taper's face, so that a wheel rolls up from the road without a step.
-        var slope = MathF.Atan2(t - ToePlate, ToeLength) * Angles.RadiansToDegrees;
-        bed.Child("Toe").At(0, (t + ToePlate) / 2 - ToePlate / 2, -deckLength - ToeLength / 2).Turned(0, -slope)
-            .Add(new BoxCollider { size = new Vector3(FlatbedDesign.BedWidth, ToePlate, ToeLength + 0.05f) });
         bed.Child("Headboard").Add(new BoxCollider
         {
             size = new Vector3(FlatbedDesign.BedWidth, HeadboardHeight, 0.14f),
@@ -129,12 +137,9 @@ public static class FlatbedBed
     {
         var w = FlatbedDesign.BedWidth;
         var t = FlatbedDesign.DeckThickness;
-        var length = FlatbedDesign.BedLength;
-        var deckLength = length - ToeLength;
+        var deckLength = FlatbedDesign.BedLength;
         var b = new MeshBuilder();
         b.At(new Vector3(0, t / 2, -deckLength / 2)).Box(new Vector3(w, t, deckLength), Steel);
-        b.At(new Vector3(0, t / 2, -deckLength - ToeLength / 2), eulerDegrees: new Vector3(0, 180, 0))
-            .Wedge(new Vector3(w, t, ToeLength), Steel);
         // Slats across the deck, for grip and so that its length reads.
         for (var z = 0.5f; z < deckLength - 0.2f; z += 0.45f)
             b.At(new Vector3(0, t + 0.008f, -z)).Box(new Vector3(w - 0.24f, 0.016f, 0.05f), Slat);
@@ -166,6 +171,26 @@ public static class FlatbedBed
         b.At(new Vector3(0, t + 0.16f, -0.3f), eulerDegrees: new Vector3(0, 0, 90)).Cylinder(0.13f, 0.8f, Dark, 12);
         b.At(new Vector3(0, t + 0.16f, -0.3f), eulerDegrees: new Vector3(0, 0, 90)).Cylinder(0.1f, 0.82f, Rail, 12);
         return b.ToMesh("Flatbed bed");
+    }
+
+    /// <summary>The flap: a plate with cleats across it for the tyres and a striped edge where it meets the road.</summary>
+    private static Mesh FlapMesh()
+    {
+        var w = FlatbedDesign.BedWidth;
+        var t = FlatbedDesign.FlapThickness;
+        var length = FlatbedDesign.FlapLength;
+        var b = new MeshBuilder();
+        b.At(new Vector3(0, -t / 2, -length / 2)).Box(new Vector3(w, t, length), Steel);
+        for (var z = 0.2f; z < length - 0.15f; z += 0.25f)
+            b.At(new Vector3(0, 0.006f, -z)).Box(new Vector3(w - 0.24f, 0.012f, 0.04f), Slat);
+        foreach (var side in (float[])[-1, 1])
+            b.At(new Vector3(side * (w / 2 - 0.04f), 0.02f, -length / 2)).Box(new Vector3(0.08f, 0.04f, length), Rail);
+        for (var i = 0; i < 8; i++)
+        {
+            var x = -w / 2 + w * (i + 0.5f) / 8;
+            b.At(new Vector3(x, 0.004f, -length + 0.08f)).Box(new Vector3(w / 8 - 0.01f, 0.008f, 0.12f), i % 2 == 0 ? Stripe : Light);
+        }
+        return b.ToMesh("Flatbed flap");
     }
 
     /// <summary>A round marker floating over the bed's middle with an arrow pointing up the bed.</summary>

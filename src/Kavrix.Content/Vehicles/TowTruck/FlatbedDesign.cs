@@ -30,6 +30,20 @@ public static class FlatbedDesign
     /// <summary>How far above the road the open bed's end stops, so that it does not lift the truck.</summary>
     public const float ToeGap = 0.02f;
 
+    /// <summary>
+    /// The flap hinged at the bed's end: folded up as a tailgate while the bed is closed, and laid down as a
+    /// gentler last stretch onto the road when it is open, so that a low car's nose clears the bed's end.
+    /// </summary>
+    public const float FlapLength = 1.2f;
+
+    public const float FlapThickness = 0.04f;
+
+    /// <summary>Height of the laid flap's tip above the road.</summary>
+    public const float FlapTip = 0.04f;
+
+    /// <summary>The folded flap's angle up from the deck, in degrees.</summary>
+    public const float FoldedFlap = 90;
+
     /// <summary>Seconds the bed takes to open or close.</summary>
     public const float MoveSeconds = 2.4f;
 
@@ -37,6 +51,7 @@ public static class FlatbedDesign
     private const float TiltShare = 0.35f;
 
     private const int TiltKeys = 6;
+    private const int SlideKeys = 4;
 
     public static readonly CarShape Shape = new()
     {
@@ -126,17 +141,38 @@ public static class FlatbedDesign
         return (Roller + forward * (FrontToRoller - slid), Quaternion.CreateFromAxisAngle(Vector3.UnitX, -tilt));
     }
 
+    /// <summary>The laid flap's angle up from the deck's plane, in degrees: it meets the road at its tip.</summary>
+    public static float LaidFlap
+    {
+        get
+        {
+            var (front, tilt) = BedPose(1);
+            var hinge = front + Vector3.Transform(new Vector3(0, DeckThickness, -BedLength), tilt);
+            var drop = MathF.Asin(Math.Clamp((hinge.Y - FlapTip) / FlapLength, 0, 1)) * Angles.RadiansToDegrees;
+            return OpenSlope - drop;
+        }
+    }
+
+    /// <summary>The flap's turn about its hinge at an openness: folded while the bed tilts, laid as it slides.</summary>
+    public static Quaternion FlapTurn(float openness)
+    {
+        var t = Math.Clamp(openness, 0, 1);
+        var share = t < TiltShare ? 0 : (t - TiltShare) / (1 - TiltShare);
+        var degrees = FoldedFlap + (LaidFlap - FoldedFlap) * share;
+        return Quaternion.CreateFromAxisAngle(Vector3.UnitX, degrees * Angles.DegreesToRadians);
+    }
+
     /// <summary>The bed's move from closed to open as keys over <see cref="MoveSeconds"/>; reversed for closing.</summary>
-    public static AnimationClip Move(string name, string path, bool opening)
+    public static AnimationClip Move(string name, string path, string flapPath, bool opening)
     {
         var times = new List<float>();
         for (var i = 0; i <= TiltKeys; i++) times.Add(TiltShare * i / TiltKeys);
-        times.Add(TiltShare + (1 - TiltShare) * 0.5f);
-        times.Add(1);
+        for (var i = 1; i <= SlideKeys; i++) times.Add(TiltShare + (1 - TiltShare) * i / SlideKeys);
         var x = new List<(float, float)>();
         var y = new List<(float, float)>();
         var z = new List<(float, float)>();
         var turns = new List<RotationKey>();
+        var flaps = new List<RotationKey>();
         foreach (var share in times)
         {
             var (front, tilt) = BedPose(opening ? share : 1 - share);
@@ -145,9 +181,11 @@ public static class FlatbedDesign
             y.Add((time, front.Y));
             z.Add((time, front.Z));
             turns.Add(new RotationKey(time, tilt));
+            flaps.Add(new RotationKey(time, FlapTurn(opening ? share : 1 - share)));
         }
         return new AnimationClip(name, MoveSeconds)
             .SetPosition(path, Curve.Through([.. x]), Curve.Through([.. y]), Curve.Through([.. z]))
-            .SetRotation(path, [.. turns]);
+            .SetRotation(path, [.. turns])
+            .SetRotation(flapPath, [.. flaps]);
     }
 }

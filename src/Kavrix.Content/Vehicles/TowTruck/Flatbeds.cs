@@ -46,6 +46,7 @@ public static class Flatbeds
         var bed = FlatbedBed.Build(root.Find("Model")!);
         var assets = TowTruckAssets.Current;
 
+        root.Add(new SetDownOnGround { restHeight = FlatbedDesign.Setup.CentreHeight, body = car.Body });
         var drive = root.Add(new DrivableVehicle { isDrivable = true, isDriving = false });
         root.Add(new PhysicsDrivableVehicle
         {
