@@ -29,6 +29,26 @@ public static class MissionRun
         return game.FindAll<MissionBehaviour>().Single(m => ReferenceEquals(m.missionData, entry.Mission));
     }
 
+    /// <summary>
+    /// After a mission's result: back to the station's yard on foot, wherever it ended, and Leave pressed so that
+    /// the ring takes the next choice.
+    /// </summary>
+    public static void ReadyForNext(CityVisit visit)
+    {
+        var game = visit.Game;
+        if (visit.Walker is { } walker)
+        {
+            var feet = walker.Character.Transform.Position;
+            if (Vector2.Distance(new Vector2(feet.X, feet.Z), StationMissionArea.Centre) > 40) BackToTheCar(visit);
+        }
+        BackToStation(visit);
+        if (!MissionSelectManager.HasSelection) return;
+        if (Cursor.IsCaptured) game.Press("<Keyboard>/tab", 0.1f);
+        game.Until(() => Cursor.IsFree, 1, "Tab frees the pointer");
+        game.Click(game.Find<UIMissionExitButton>());
+        game.Until(() => !MissionSelectManager.HasSelection, 1, "Leave clears the choice");
+    }
+
     /// <summary>Opens the missions up to the given one, as earlier completions would have.</summary>
     public static void UnlockUpTo(int number) => EconomyAssets.Current.Progress.SetLevel(number);
 

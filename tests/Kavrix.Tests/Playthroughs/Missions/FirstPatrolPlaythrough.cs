@@ -46,9 +46,10 @@ internal sealed class ChaseRun
     /// Takes over a mission just chosen in a running city: walks back to the car, gets in and drives out of the
     /// gate.
     /// </summary>
-    public static ChaseRun From(CityVisit visit, MissionBehaviour root, float balance)
+    public static ChaseRun From(CityVisit visit, MissionBehaviour root)
     {
         var entry = MissionAssets.Current.Entry(root.missionData);
+        var balance = EconomyAssets.Current.Dollar.GetValue();
         var run = new ChaseRun { Visit = visit, Entry = entry, Root = root, Balance = balance };
         run.BackToTheCar();
         visit.LeaveStation();
@@ -231,9 +232,9 @@ public class FirstPatrolPlaythrough
 {
     /// <summary>Plays the mission just chosen at the station to its end and presses Continue.</summary>
 #pragma warning disable xUnit1013 // a step of the run through every mission, not a test of its own
-    public static void Complete(CityVisit visit, MissionBehaviour root, float balance)
+    public static void Complete(CityVisit visit, MissionBehaviour root)
     {
-        var run = ChaseRun.From(visit, root, balance);
+        var run = ChaseRun.From(visit, root);
         run.DriveTo(run.Step<GoDestinationSubmission>());
         run.CatchAll(run.Step<CarChaseSubmission>(), withinSeconds: 90);
         run.Completes();

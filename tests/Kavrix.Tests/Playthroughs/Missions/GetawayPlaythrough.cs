@@ -58,9 +58,9 @@ public class GetawayPlaythrough
 {
     /// <summary>Plays the mission just chosen at the station to its end and presses Continue.</summary>
 #pragma warning disable xUnit1013 // a step of the run through every mission, not a test of its own
-    public static void Complete(CityVisit visit, MissionBehaviour root, float balance)
+    public static void Complete(CityVisit visit, MissionBehaviour root)
     {
-        var run = ChaseRun.From(visit, root, balance);
+        var run = ChaseRun.From(visit, root);
         run.DriveTo(run.Step<GoDestinationSubmission>());
         run.CatchAll(run.Step<CarChaseSubmission>(), withinSeconds: 120);
         var stop = run.Step<KillTargetsSubmission>();
