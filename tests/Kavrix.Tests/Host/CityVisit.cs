@@ -88,10 +88,14 @@ public sealed class CityVisit(TestGame game)
         Game.Until(() => Controller.IsInitialized, 2, "the car wakes");
     }
 
-    /// <summary>Backs out of the parking slot and drives out through the station's automatic gate to the road.</summary>
+    /// <summary>
+    /// Backs out of the parking slot, when the car stands in it, and drives out through the station's automatic gate
+    /// to the road.
+    /// </summary>
     public void LeaveStation()
     {
-        BackOut();
+        var slot = Plan.Place(PlaceKind.PoliceStation).ParkingSlots[0];
+        if (Vector2.Distance(Ground, slot.Position) < 4) BackOut();
         var gate = Plan.Place(PlaceKind.PoliceStation).AutomaticGate!.Value;
         var pilot = Pilot;
         pilot.cruise = 6;

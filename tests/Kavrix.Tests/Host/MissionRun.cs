@@ -3,6 +3,7 @@ using Kavrix.Content;
 using Kavrix.Engine;
 using Kavrix.KavGUI;
 using Kavrix.MissionSystem;
+using Kavrix.RateUsSystem;
 
 namespace Kavrix.Tests.Host;
 
@@ -24,9 +25,26 @@ public static class MissionRun
         // The list glides to the player's level for half a second as it opens.
         game.Seconds(0.6f);
         var start = game.FindAll<UIMissionSelectButton>().Single(b => ReferenceEquals(b.mission, entry.Mission));
+        ScrollIntoView(game, start);
         game.Click(start);
         game.Until(() => entry.Mission.GetLoader().IsLoaded, 3, "the mission's scene is added");
         return game.FindAll<MissionBehaviour>().Single(m => ReferenceEquals(m.missionData, entry.Mission));
+    }
+
+    /// <summary>Turns the mouse wheel over the list, as a player would, until the button lies inside its view.</summary>
+    private static void ScrollIntoView(TestGame game, Component button)
+    {
+        var list = game.Find<_Project.Scripts.UI.UIMissionScrollManager>();
+        var view = list.scrollRect!.WorldBounds;
+        for (var i = 0; i < 60; i++)
+        {
+            var at = button.GetComponent<RectTransform>()!.WorldBounds.Center;
+            if (at.Y > view.Min.Y + 30 && at.Y < view.Max.Y - 30) return;
+            PointerInput.Set(TestGame.MousePointer, view.Center, false);
+            PointerInput.Scroll(TestGame.MousePointer, new Vector2(0, at.Y < view.Center.Y ? -1 : 1));
+            game.Frames(3);
+        }
+        throw new Xunit.Sdk.XunitException("The mission's button could not be scrolled into view.");
     }
 
     /// <summary>
@@ -45,8 +63,18 @@ public static class MissionRun
         if (!MissionSelectManager.HasSelection) return;
         if (Cursor.IsCaptured) game.Press("<Keyboard>/tab", 0.1f);
         game.Until(() => Cursor.IsFree, 1, "Tab frees the pointer");
+        AnswerRating(game);
         game.Click(game.Find<UIMissionExitButton>());
         game.Until(() => !MissionSelectManager.HasSelection, 1, "Leave clears the choice");
+    }
+
+    /// <summary>Answers the rating prompt with "later" when it shows, as a player who wants to play on would.</summary>
+    public static void AnswerRating(TestGame game)
+    {
+        if (RateUsManager.Instance?.dialog is not { IsShowing: true } dialog) return;
+        game.Until(() => !dialog.IsAnimating, 2, "the rating prompt settles");
+        game.Click(game.FindAll<UIRateUsActionButton>().Single(b => b.action == RateUsStatus.Later));
+        game.Until(() => !dialog.IsShowing, 1, "the prompt goes");
     }
 
     /// <summary>Opens the missions up to the given one, as earlier completions would have.</summary>
