@@ -40,7 +40,7 @@ public static class BankJobMission
 
         var (along, _) = bank.Axes;
         var van = PhysicalCarBuilder.Build(CarModels.Van(), CarSetups.Van,
-            Ground(FightSite.LotPoint(bank, -10.5f, 5)), FightSite.Yaw(along));
+            FightSite.OnLot(FightSite.LotPoint(bank, -10.5f, 5)), FightSite.Yaw(along));
         van.Root.Transform.SetParent(o.Transform);
         van.Controller.StopEngine();
         van.Controller.Enabled = false;
@@ -50,22 +50,6 @@ public static class BankJobMission
             FightSite.Cover(props, "Planter", FightSite.LotPoint(bank, u, 3.5f), CityPlace.LotTop,
                 new Vector3(1.6f, 0.9f, 1.6f), bank.Heading, Palette.StoneShade, CombatAssets.Current.Wall);
 
-        var toRoad = Ground(arrival);
-        var gang = Robbers.Select(r =>
-            FightSite.Criminal(r.Name, r.Look, Ground(FightSite.LotPoint(bank, r.At.X, r.At.Y)), toRoad, Tuning, r.Busy))
-            .ToList();
-        var fight = FightSite.Fight(o, "Stop the robbers", gang);
-        fight.Objective(FightTexts.BankJobStop);
-
-        var root = o.Add(new HeistMission
-        {
-            missionData = entry.Mission,
-            submissions = [reach, fight],
-            goHeist = reach,
-            killThiefs = fight,
-        });
-        FightSite.Rules(root, reach, fight, MissionSceneKit.Dress(root, entry.Pay));
+        FightSite.Heist(o, entry, bank, reach, arrival, Tuning, FightTexts.BankJobStop, Robbers);
     }
-
-    private static Vector3 Ground(Vector2 p) => new(p.X, CityPlace.LotTop, p.Y);
 }

@@ -20,24 +20,6 @@ public static class GetawayMission
 
     public static readonly Vector2[] Route = [new(150, 0), new(150, 150), new(0, 150), new(0, 0)];
 
-    public static void Build(MissionEntry entry)
-    {
-        var (o, bars) = ChaseSceneKit.Begin();
-        var go = ChaseSceneKit.Go(o, "Break-in", Scene, "chase.getaway.go");
-        var car = ChaseSceneKit.Car(o, bars, 0, 1, CarStart, CarHeading, CarSpeed, Route);
-        var chase = ChaseSceneKit.Chase(o, "chase.getaway.arrest", car);
-        var driver = ChaseSceneKit.Driver(o, GunKind.Pistol);
-        var stop = ChaseSceneKit.Stop(o, driver, "chase.getaway.fight");
-        var root = o.Add(new CarThiefChaseMission
-        {
-            missionData = entry.Mission,
-            submissions = [go, chase, stop],
-            thiefCharacter = driver.Person,
-            carExitPoints = car.Exits,
-            goDestination = go,
-            carChase = chase,
-            killThief = stop,
-        });
-        ChaseSceneKit.Finish(o, root, entry.Pay, [go, chase], [stop]);
-    }
+    public static void Build(MissionEntry entry) =>
+        ChaseSceneKit.ThiefChase(entry, "Break-in", Scene, "chase.getaway", 1, CarStart, CarHeading, CarSpeed, Route);
 }

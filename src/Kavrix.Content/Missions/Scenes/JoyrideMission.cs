@@ -27,24 +27,6 @@ public static class JoyrideMission
         new(-375, -211), new(-374, -300),
     ];
 
-    public static void Build(MissionEntry entry)
-    {
-        var (o, bars) = ChaseSceneKit.Begin();
-        var go = ChaseSceneKit.Go(o, "Old town", Edge, "chase.joyride.go");
-        var car = ChaseSceneKit.Car(o, bars, 0, 0, CarStart, CarHeading, CarSpeed, Route);
-        var chase = ChaseSceneKit.Chase(o, "chase.joyride.arrest", car);
-        var driver = ChaseSceneKit.Driver(o, GunKind.Pistol);
-        var stop = ChaseSceneKit.Stop(o, driver, "chase.joyride.fight");
-        var root = o.Add(new CarThiefChaseMission
-        {
-            missionData = entry.Mission,
-            submissions = [go, chase, stop],
-            thiefCharacter = driver.Person,
-            carExitPoints = car.Exits,
-            goDestination = go,
-            carChase = chase,
-            killThief = stop,
-        });
-        ChaseSceneKit.Finish(o, root, entry.Pay, [go, chase], [stop]);
-    }
+    public static void Build(MissionEntry entry) =>
+        ChaseSceneKit.ThiefChase(entry, "Old town", Edge, "chase.joyride", 0, CarStart, CarHeading, CarSpeed, Route);
 }

@@ -66,21 +66,6 @@ public static class WarehouseMission
                 FightSite.Crate(props, p, CityPlace.LotTop + size.Y, size * 0.75f, turn + 12, Palette.Wood * 0.95f);
         }
 
-        var toRoad = Ground(arrival);
-        var gang = Robbers.Select(r => FightSite.Criminal(r.Name, r.Look,
-            Ground(FightSite.LotPoint(warehouse, r.At.X, r.At.Y)), toRoad, Tuning, r.Busy)).ToList();
-        var fight = FightSite.Fight(o, "Stop the robbers", gang);
-        fight.Objective(FightTexts.WarehouseStop);
-
-        var root = o.Add(new HeistMission
-        {
-            missionData = entry.Mission,
-            submissions = [reach, fight],
-            goHeist = reach,
-            killThiefs = fight,
-        });
-        FightSite.Rules(root, reach, fight, MissionSceneKit.Dress(root, entry.Pay));
+        FightSite.Heist(o, entry, warehouse, reach, arrival, Tuning, FightTexts.WarehouseStop, Robbers);
     }
-
-    private static Vector3 Ground(Vector2 p) => new(p.X, CityPlace.LotTop, p.Y);
 }

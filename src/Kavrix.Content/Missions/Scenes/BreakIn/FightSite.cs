@@ -122,6 +122,33 @@ public static class FightSite
     }
 
     /// <summary>
+    /// The second half of a heist: the gang standing on a place's lot facing the road, the fight against them, and
+    /// the root over the drive there and the fight, with its rules.
+    /// </summary>
+    public static HeistMission Heist(SceneObject mission, MissionEntry entry, CityPlace place,
+        GoDestinationSubmission reach, Vector2 arrival, GangTuning tuning, string stopObjective,
+        IEnumerable<(string Name, PersonLook Look, Vector2 At, bool Busy)> robbers)
+    {
+        var toRoad = OnLot(arrival);
+        var gang = robbers.Select(r =>
+            Criminal(r.Name, r.Look, OnLot(LotPoint(place, r.At.X, r.At.Y)), toRoad, tuning, r.Busy)).ToList();
+        var fight = Fight(mission, "Stop the robbers", gang);
+        fight.Objective(stopObjective);
+        var root = mission.Add(new HeistMission
+        {
+            missionData = entry.Mission,
+            submissions = [reach, fight],
+            goHeist = reach,
+            killThiefs = fight,
+        });
+        Rules(root, reach, fight, MissionSceneKit.Dress(root, entry.Pay));
+        return root;
+    }
+
+    /// <summary>A point of the lot's surface.</summary>
+    public static Vector3 OnLot(Vector2 p) => new(p.X, CityPlace.LotTop, p.Y);
+
+    /// <summary>
     /// The rules of a shoot-out: an empty tank on the way and the player's death in the fight fail it, each with
     /// its own reason on the fail menu.
     /// </summary>

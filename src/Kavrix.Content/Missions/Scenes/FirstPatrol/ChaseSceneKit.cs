@@ -86,6 +86,32 @@ public static class ChaseSceneKit
     }
 
     /// <summary>
+    /// A whole thief chase: reach the place, arrest the fleeing car, then stop its armed driver, who gets out beside
+    /// it. The texts are named by their prefix: prefix.go, prefix.arrest, prefix.fight.
+    /// </summary>
+    public static void ThiefChase(MissionEntry entry, string placeName, Vector2 place, string texts, int look,
+        Vector2 carStart, float carHeading, float carSpeed, Vector2[] route)
+    {
+        var (o, bars) = Begin();
+        var go = Go(o, placeName, place, texts + ".go");
+        var car = Car(o, bars, 0, look, carStart, carHeading, carSpeed, route);
+        var chase = Chase(o, texts + ".arrest", car);
+        var driver = Driver(o, GunKind.Pistol);
+        var stop = Stop(o, driver, texts + ".fight");
+        var root = o.Add(new CarThiefChaseMission
+        {
+            missionData = entry.Mission,
+            submissions = [go, chase, stop],
+            thiefCharacter = driver.Person,
+            carExitPoints = car.Exits,
+            goDestination = go,
+            carChase = chase,
+            killThief = stop,
+        });
+        Finish(o, root, entry.Pay, [go, chase], [stop]);
+    }
+
+    /// <summary>
     /// A civilian car standing on a road with a driver who will flee round the given road points in turn, its
     /// marker and its arrest bar, the index-th bar of the screen.
     /// </summary>
