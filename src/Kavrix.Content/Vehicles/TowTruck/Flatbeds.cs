@@ -99,26 +99,5 @@ public static class Flatbeds
         return exit.Transform;
     }
 
-    private static SceneObject Camera(PhysicalCar car)
-    {
-        var group = car.Root.Child("Cameras");
-        var controls = GameControls.Open(group);
-        var pivot = group.Child("Pivot");
-        pivot.Transform.Position = car.CameraTarget.Position;
-        var orbit = group.Child("Orbit camera");
-        orbit.Add(new VirtualCamera { follow = pivot.Transform, priority = 20 });
-        orbit.Add(new ThirdPersonFollow { cameraDistance = CameraDistance, pivotOffset = Vector3.Zero, armHeight = 0.9f });
-        orbit.Add(new VehicleOrbitCamera
-        {
-            initialRotation = new Vector3(18, 0, 0),
-            distance = CameraDistance,
-            minDistance = 9,
-            maxDistance = 16,
-            useInputSystem = true,
-            autoEnable = true,
-            zoomInputAction = controls.Action(GameControls.ZoomAction),
-            rotationInputAction = controls.Action(GameControls.LookAction),
-        });
-        return group;
-    }
+    private static SceneObject Camera(PhysicalCar car) => WorkVehicleCameras.Orbit(car, 18, CameraDistance, 9, 16);
 }

@@ -72,28 +72,10 @@ public static class Wrecks
         return new Wreck(car, drive, towable, parkable);
     }
 
-    /// <summary>The orbit camera behind the car while it is driven, turned by a drag and zoomed by the wheel.</summary>
+    /// <summary>The orbit camera behind the car, which takes the view only while the car is driven.</summary>
     private static SceneObject Camera(PhysicalCar car)
     {
-        var group = car.Root.Child("Cameras");
-        var controls = GameControls.Open(group);
-        var pivot = group.Child("Pivot");
-        pivot.Transform.Position = car.CameraTarget.Position;
-        var orbit = group.Child("Orbit camera");
-        orbit.Add(new VirtualCamera { follow = pivot.Transform, priority = 20 });
-        orbit.Add(new ThirdPersonFollow { cameraDistance = CameraDistance, pivotOffset = Vector3.Zero, armHeight = 0.9f });
-        orbit.Add(new VehicleOrbitCamera
-        {
-            initialRotation = new Vector3(15, 0, 0),
-            distance = CameraDistance,
-            minDistance = 5,
-            maxDistance = 11,
-            useInputSystem = true,
-            autoEnable = true,
-            zoomInputAction = controls.Action(GameControls.ZoomAction),
-            rotationInputAction = controls.Action(GameControls.LookAction),
-        });
-        // It takes the view only while the car is driven.
+        var group = WorkVehicleCameras.Orbit(car, 15, CameraDistance, 5, 11);
         group.SetActive(false);
         return group;
     }
