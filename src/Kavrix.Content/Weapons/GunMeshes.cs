@@ -105,7 +105,10 @@ public static class GunMeshes
     }
 
     /// <summary>A spent case: a short brass tube.</summary>
-    public static Mesh Casing() => new MeshBuilder().Cylinder(0.0045f, 0.019f, Brass, 6).ToMesh("Casing");
+    // Shared by every round's casing: a mesh made for each shot would be uploaded anew each time.
+    private static readonly Lazy<Mesh> casing = new(() => new MeshBuilder().Cylinder(0.0045f, 0.019f, Brass, 6).ToMesh("Casing"));
+
+    public static Mesh Casing() => casing.Value;
 
     /// <summary>The guard under the frame, between the grip and a point ahead of the trigger, and the trigger in it.</summary>
     private static void TriggerGuard(MeshBuilder b, float front, float length)

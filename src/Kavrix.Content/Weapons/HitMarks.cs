@@ -19,6 +19,9 @@ public static class HitMarks
 
     private const int MarkSides = 7;
 
+    // One mesh per kind of mark, shared by every copy: a mesh made for each shot would be uploaded anew each time.
+    private static readonly Dictionary<(float Radius, Color Colour), Mesh> discs = [];
+
     public static Template Asphalt { get; } = new("Asphalt hit", root => Build(root, new Burst(
         Color.Hex("#4A4742"), Color.Hex("#8C877E").WithAlpha(0.8f), 10, 1.6f, 0.06f, 0.7f, 0.6f),
         Color.Hex("#141414").WithAlpha(0.85f), 0.05f, MarkSeconds));
@@ -39,7 +42,7 @@ public static class HitMarks
     {
         root.Add(new AutoDestroyer { duration = seconds });
         if (mark is { } colour)
-            root.Child("Mark").With(Disc(radius, colour), new Material(ShaderKind.Transparent) { name = "Hit mark" },
+            root.Child("Mark").With(SharedDisc(radius, colour), new Material(ShaderKind.Transparent) { name = "Hit mark" },
                 castShadows: false);
         // Particles leave along their object's up axis: tip it to point out of the surface.
         var spray = root.Child("Spray").Turned(0, 90);
@@ -63,6 +66,12 @@ public static class HitMarks
             castShadows = false,
             material = new Material(burst.Glow ? ShaderKind.Unlit : ShaderKind.Transparent) { name = "Hit spray" },
         });
+    }
+
+    private static Mesh SharedDisc(float radius, Color colour)
+    {
+        if (!discs.TryGetValue((radius, colour), out var mesh)) discs[(radius, colour)] = mesh = Disc(radius, colour);
+        return mesh;
     }
 
     /// <summary>A flat ragged disc facing +Z.</summary>
