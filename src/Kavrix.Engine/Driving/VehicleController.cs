@@ -166,15 +166,24 @@ public sealed class VehicleController : Component
         throttle *= speedLimiter.Allow(MathF.Abs(SpeedKmh));
         IsBraking = brake > 0.05f;
 
+        // The drive is shared out evenly, as through a locked axle, so the gearbox turns with the driven wheels that
+        // are on the ground: one hanging over an edge spins freely and would otherwise race the engine past its limit
+        // and the gearbox up through its gears while the car crawls.
         var drivenCount = 0;
+        var groundedCount = 0;
         var wheelSpeed = 0f;
+        var groundedSpeed = 0f;
         foreach (var w in wheels)
         {
             if (!w.driven) continue;
             drivenCount++;
             wheelSpeed += w.AngularVelocity;
+            if (!w.IsGrounded) continue;
+            groundedCount++;
+            groundedSpeed += w.AngularVelocity;
         }
-        var wheelRpm = drivenCount > 0 ? wheelSpeed / drivenCount * 60 / (2 * MathF.PI) : 0;
+        var turning = groundedCount > 0 ? groundedSpeed / groundedCount : drivenCount > 0 ? wheelSpeed / drivenCount : 0;
+        var wheelRpm = turning * 60 / (2 * MathF.PI);
         transmission.Step(wheelRpm, throttle, dt);
         var ratio = transmission.Ratio;
         var clutched = ratio != 0 && !transmission.IsShifting;

@@ -97,4 +97,37 @@ public class TowTruckTests
         }
         Assert.InRange(highest, FlatbedDesign.Setup.CentreHeight - 0.05f, FlatbedDesign.Setup.CentreHeight + 0.05f);
     }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.55f)]
+    public void A_car_crept_up_the_bed_on_full_throttle_never_rolls_back_even_with_a_driven_wheel_over_its_side(float aside)
+    {
+        var (truck, car, _) = Start(aside: aside);
+        car.Car.Controller.speedLimiter.enabled = true;
+        car.Car.Controller.speedLimiter.maxSpeedKmh = Wrecks.LimpKmh;
+        Seconds(1);
+        truck.Truck.Ramp.Open();
+        Seconds(FlatbedDesign.MoveSeconds + 1);
+        var controller = car.Car.Controller;
+        car.Drive.StartDrive();
+        var onSlope = false;
+        var highestGear = 0;
+        var slowest = float.MaxValue;
+        for (var t = 0f; t < 20; t += Step)
+        {
+            // A player creeping up taps the throttle to keep at a walking pace.
+            if (controller.SpeedKmh < 5) VirtualInput.Press("<Keyboard>/w");
+            else VirtualInput.Release("<Keyboard>/w");
+            Seconds(Step);
+            onSlope |= car.Car.Body.Position.Y > 0.8f;
+            if (!onSlope) continue;
+            highestGear = Math.Max(highestGear, controller.transmission.CurrentGear);
+            slowest = MathF.Min(slowest, controller.SpeedKmh);
+        }
+        VirtualInput.Release("<Keyboard>/w");
+        Assert.True(onSlope, "the car got onto the slope");
+        Assert.True(slowest > -0.5f, $"the car rolled back down the bed (at {slowest:F1} km/h)");
+        Assert.True(highestGear <= 2, $"the gearbox ran up to gear {highestGear} at a crawl");
+    }
 }

@@ -12,7 +12,7 @@ namespace Kavrix.Tests.TowTrucks;
 /// <summary>A car that can be driven and towed, as the tow truck sees it.</summary>
 internal sealed record TowableCar(PhysicalCar Car, DrivableVehicle Drive, PhysicsTowableVehicle Towable);
 
-/// <summary>A floor with the tow truck on it, facing +Z, and a drivable car some way behind it.</summary>
+/// <summary>A floor with the tow truck on it, facing +Z, and a drivable car some way behind it, or beside that.</summary>
 internal static class TowYard
 {
     public const float Step = 1 / 50f;
@@ -20,7 +20,7 @@ internal static class TowYard
     /// <summary>Where the car waits, behind the open bed's end.</summary>
     public static readonly Vector3 CarStart = new(0, 0, -18);
 
-    public static (Flatbed Truck, TowableCar Car, DrivableVehicleManager Manager) Start(bool towable = true)
+    public static (Flatbed Truck, TowableCar Car, DrivableVehicleManager Manager) Start(bool towable = true, float aside = 0)
     {
         Flatbed truck = null!;
         TowableCar car = null!;
@@ -30,7 +30,7 @@ internal static class TowYard
             PhysicalCarFixture.Floor();
             manager = new SceneObject("Drive manager").Add(new DrivableVehicleManager());
             truck = Flatbeds.Place(Vector3.Zero);
-            car = Car(CarStart, towable);
+            car = Car(CarStart + new Vector3(aside, 0, 0), towable);
         });
         return (truck, car, manager);
     }
