@@ -28,7 +28,7 @@ public sealed class GunMagazine : Component
 
     public bool HasBullet() => bulletCount > 0;
 
-    public bool IsReloading() => reload != null;
+    public bool IsReloading() => reload is { IsRunning: true };
 
     /// <summary>Takes one round out as a new copy under the magazine.</summary>
     public Bullet GetBullet()
@@ -40,10 +40,14 @@ public sealed class GunMagazine : Component
             ?? throw new InvalidOperationException($"The round template {bullet} has no {nameof(Bullet)} on its root.");
     }
 
-    /// <summary>Adds rounds to what is there, up to the capacity; ignored while a reload runs.</summary>
+    /// <summary>
+    /// Adds rounds to what is there, up to the capacity; ignored while a reload runs, and on a gun that is put away,
+    /// where no reload could run.
+    /// </summary>
     public void Reload(int count)
     {
-        if (reload != null) return;
+        if (IsReloading() || !IsActiveAndEnabled) return;
+        CancelReload();
         lastBulletCount = bulletCount;
         bulletCount = 0;
         reload = StartRoutine(Reloading(Math.Min(count + lastBulletCount, bulletCapacity)));
@@ -51,6 +55,7 @@ public sealed class GunMagazine : Component
 
     public void ReloadAll() => Reload(bulletCapacity);
 
+    /// <summary>Stops a reload under way, or one whose routine was stopped with its object, and gives back the rounds.</summary>
     public void CancelReload()
     {
         if (reload == null) return;

@@ -69,6 +69,30 @@ public class GunTests
         Assert.Equal("9+1", rig.State);
     }
 
+    [Fact]
+    public void A_reload_asked_of_a_gun_put_away_is_refused_and_one_cut_short_with_its_holder_gives_the_rounds_back()
+    {
+        EngineFixture.Start();
+        using var log = new LogCapture();
+        var rig = new GunRig(rounds: 5, pushOnAwake: false, push: PushType.Manual);
+        rig.root.SetActive(false);
+        rig.magazine.ReloadAll();
+        Assert.False(rig.magazine.IsReloading());
+        Assert.Equal(5, rig.magazine.BulletCount);
+        Assert.Empty(log.Warnings);
+
+        rig.root.SetActive(true);
+        rig.magazine.ReloadAll();
+        Assert.True(rig.magazine.IsReloading());
+        rig.root.SetActive(false);
+        rig.root.SetActive(true);
+        Assert.False(rig.magazine.IsReloading());
+        Assert.Equal(5, rig.magazine.BulletCount);
+        rig.magazine.ReloadAll();
+        GunRig.Wait(1.02f);
+        Assert.Equal(10, rig.magazine.BulletCount);
+    }
+
     [Theory]
     [InlineData(PushType.Automatic)]
     [InlineData(PushType.Manual)]

@@ -54,7 +54,11 @@ public sealed class TestGame : IDisposable
     public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds / FrameSeconds));
 
     /// <summary>Steps until a condition holds; fails the test if it does not within the time.</summary>
-    public void Until(Func<bool> condition, float withinSeconds = 10, string? what = null)
+    public void Until(Func<bool> condition, float withinSeconds = 10, string? what = null) =>
+        Until(condition, withinSeconds, () => what ?? "condition");
+
+    /// <summary>As above, with the failure told as things stand when time runs out.</summary>
+    public void Until(Func<bool> condition, float withinSeconds, Func<string> what)
     {
         var frames = (int)MathF.Ceiling(withinSeconds / FrameSeconds);
         for (var i = 0; i < frames; i++)
@@ -62,7 +66,7 @@ public sealed class TestGame : IDisposable
             if (condition()) return;
             Application.Step(FrameSeconds);
         }
-        Assert.Fail($"Not reached within {withinSeconds} s: {what ?? "condition"}");
+        Assert.Fail($"Not reached within {withinSeconds} s: {what()}");
     }
 
     /// <summary>Lets a logged error whose text holds the fragment pass.</summary>

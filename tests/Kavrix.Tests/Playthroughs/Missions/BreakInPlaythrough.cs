@@ -70,6 +70,10 @@ internal sealed class FightRun
 
     private Gun Gun => Officer.GetComponent<PlayerGunManager>()!.ActiveGun!;
 
+    private string GunState => $"rounds {Gun.Magazine.BulletCount}, chambered {Gun.Barrel.HasBullet()}, " +
+        $"reloading {Gun.Magazine.IsReloading()}, pushing {Gun.BulletPusher.IsPushing}, live {Gun.Enabled}, " +
+        $"magazine on {Gun.Magazine.IsActiveAndEnabled}";
+
     private static Vector2 Flat(Vector3 p) => new(p.X, p.Z);
 
     /// <summary>Walks from the ring back to the car, gets in, leaves the station and drives to the marked place.</summary>
@@ -126,8 +130,6 @@ internal sealed class FightRun
     /// </summary>
     public void ShootThemAllDown(Func<Vector3, Vector2>? standFor = null)
     {
-        game.Press(Aim, 0.05f);
-        game.Seconds(0.4f);
         while (Gang.Any(g => g.IsAlive))
         {
             var feet = Officer.Transform.Position;
@@ -157,8 +159,9 @@ internal sealed class FightRun
         for (var shot = 0; shot < 40 && target.IsAlive; shot++)
         {
             Assert.True(OfficerHealth.IsAlive, $"the officer stays on his feet (gang {string.Join(",", Gang.Select(g => g.Value))})");
+            TakeAim();
             if (!Gun.Magazine.HasBullet() && !Gun.Magazine.IsReloading()) game.Press(Reload, 0.05f);
-            game.Until(() => !Gun.Magazine.IsReloading() && Gun.Barrel.HasBullet(), 3, "a round is ready");
+            game.Until(() => !Gun.Magazine.IsReloading() && Gun.Barrel.HasBullet(), 3, () => $"a round is ready ({GunState})");
             var before = target.Value;
             if (AimAt(target))
             {
@@ -217,6 +220,14 @@ internal sealed class FightRun
     }
 
     /// <summary>Sidesteps to the right for a moment, out from behind whatever takes the rounds.</summary>
+    /// <summary>Brings the gun up over the shoulder, unless it is up already: the aim key turns it up and down.</summary>
+    private void TakeAim()
+    {
+        if (Officer.GetComponentInChildren<CharacterCameraManager>(true)!.IsAimCameraActive) return;
+        game.Press(Aim, 0.05f);
+        game.Seconds(0.4f);
+    }
+
     private void StepAside()
     {
         game.Hold(Sidestep);

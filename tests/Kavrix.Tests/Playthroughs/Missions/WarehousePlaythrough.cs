@@ -17,7 +17,7 @@ public class WarehousePlaythrough
         var run = new FightRun(visit, root);
         run.DriveToThePlace();
         run.StandForTheFight(getOut: false);
-        run.ShootThemAllDown(FightRun.AlongTheFront(CityScene.Plan.Place(PlaceKind.Warehouse), inward: -3));
+        run.ShootThemAllDown(FightRun.AlongTheFront(CityScene.Plan.Place(PlaceKind.Warehouse), inward: -5));
         run.AssertPaid();
     }
 
