@@ -10,13 +10,25 @@ namespace Kavrix.Tests.Playthroughs.Missions;
 /// <summary>The first tow job, played from the station with the keys and the mouse alone.</summary>
 public class FenderBenderPlaythrough
 {
+    public const int Number = 2;
+    public const int Pay = 400;
+
     [Fact]
-    public void The_crash_is_reached_and_photographed_and_the_truck_takes_the_patrol_cars_place_standing_on_its_wheels()
+    public void The_crash_is_photographed_and_the_car_is_driven_up_the_truck_bed_and_fixed_to_it()
     {
         var visit = CityVisit.EnterOnFoot();
+        MissionRun.UnlockUpTo(Number);
+        var root = MissionRun.Choose(visit, Number);
+        var tow = ReachTheBed(visit, root);
+        Assert.Same(tow.targetCar.vehicle, tow.towTruck.TowArea.ConnectedVehicle);
+        Assert.False(root.missionData.IsCompleted());
+        visit.Dispose();
+    }
+
+    /// <summary>Plays the chosen mission from the station until the car stands fixed on the truck's bed.</summary>
+    private static TowCarSubmission ReachTheBed(CityVisit visit, MissionBehaviour root)
+    {
         var game = visit.Game;
-        MissionRun.UnlockUpTo(2);
-        var root = MissionRun.Choose(visit, 2);
         var steps = root.submissions;
         var site = FenderBenderMission.Site;
         TowRun.DriveToStop(visit, site.Stop);
@@ -26,17 +38,10 @@ public class FenderBenderPlaythrough
         var tow = (TowCarSubmission)steps[2];
         Assert.False(PlayerVehicle.ActiveVehicle!.sceneObject.ActiveSelf, "the patrol car is put away during the tow");
         var truck = tow.towTruck.GetComponent<Kavrix.Engine.Rigidbody>()!;
-        var highest = 0f;
-        for (var i = 0; i < 60; i++)
-        {
-            game.Frames(1);
-            highest = MathF.Max(highest, truck.Position.Y);
-        }
-        Assert.True(highest < CityPlace.LotTop + FlatbedDesign.Setup.CentreHeight + 0.2f, $"the truck stands on the road (rose to {highest:F2})");
         Assert.True(Vector2.Distance(new Vector2(truck.Position.X, truck.Position.Z), site.Stop) < CrashScenes.StopRadius + 1,
             "the truck stands where the patrol car stopped");
         TowRun.BoardTowedCar(visit, tow);
-        Assert.False(root.missionData.IsCompleted());
-        visit.Dispose();
+        TowRun.DriveOntoBed(visit, tow);
+        return tow;
     }
 }

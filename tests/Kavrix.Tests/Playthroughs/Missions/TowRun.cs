@@ -119,6 +119,87 @@ internal static class TowRun
         Assert.True(tow.placeTheCarTextUI.ActiveInHierarchy, "the hint says to drive it onto the truck");
     }
 
+    /// <summary>
+    /// Lines the car up on the bed's middle well behind it, creeps up the slope along that line, stops at the
+    /// headboard, and gets out, which fixes it to the bed.
+    /// </summary>
+    public static void DriveOntoBed(CityVisit visit, TowCarSubmission tow)
+    {
+        var game = visit.Game;
+        var truck = tow.towTruck.transform;
+        var back = -Vector2.Normalize(Flat(truck.Forward));
+        var bed = Flat(tow.towTruck.TowArea.ConnectPoint.Position);
+        var car = DrivableVehicleManager.Instance!.CurrentVehicle!.GetComponent<Kavrix.Engine.VehicleController>()!;
+        FollowLine(game, car, bed + back * 17, -back, kmh: 8, until: along => along > 6);
+        FollowLine(game, car, bed + back * 17, -back, kmh: 5, until: along => along > 15.8f);
+        visit.Pilot.Stop();
+        game.Until(() => tow.towTruck.TowArea.detectorArea.IsDetected(tow.targetCar.vehicle), 2, "the car stands on the bed");
+        game.Press(CityVisit.Interact, 0.1f);
+        game.Until(() => visit.Walker != null, 2, "the officer gets out of the car on the bed");
+        Assert.Same(tow.targetCar.vehicle, tow.towTruck.TowArea.ConnectedVehicle);
+        Assert.True(tow.getInTruckTextUI.ActiveInHierarchy, "the hint says to get in the truck");
+    }
+
+    /// <summary>Gets into the truck, drives it along the roads to its painted stop and waits to be put out there.</summary>
+    public static void DriveTruckToStop(CityVisit visit, TowCarSubmission tow, TowDrop drop)
+    {
+        var game = visit.Game;
+        WalkUntilPrompt(visit, tow.towTruck.DriveController.GetComponent<VehicleExitPointContainer>()!.exitPoints[0].Position);
+        visit.GetIn();
+        Assert.Same(tow.towTruck.DriveController, DrivableVehicleManager.Instance!.CurrentVehicle);
+        game.Until(() => !tow.towTruck.Ramp.IsOpened, 1, "getting in closes the bed");
+        game.Seconds(FlatbedDesign.MoveSeconds);
+        // The step puts the officer out once the truck has stood its time, perhaps before the pilot has stopped.
+        var truck = tow.towTruck.DriveController.GetComponent<Kavrix.Engine.VehicleController>()!;
+        var pilot = new CarPilot(game, () => truck) { cruise = 11 };
+        // The painted stop is long: the truck is brought to a stand in its near half, well inside it.
+        var heading = drop.TruckHeading * Angles.DegreesToRadians;
+        var nearHalf = drop.TruckStop - new Vector2(MathF.Sin(heading), MathF.Cos(heading)) * (TowJobs.StopLength / 4);
+        pilot.DriveTo(nearHalf, stopWithin: 2.5f);
+        game.Until(() => visit.Walker != null, TowCarSubmission.StayDuration + 1, "the truck is stood at its stop");
+        Assert.True(tow.unloadTheCarTextUI.ActiveInHierarchy, "the hint says to unload the car");
+    }
+
+    /// <summary>Gets into the car on the bed, backs it down off the truck and stands clear behind it.</summary>
+    public static void BackOffBed(CityVisit visit, TowCarSubmission tow)
+    {
+        var game = visit.Game;
+        WalkUntilPrompt(visit, tow.targetCar.driveController.transform.Position);
+        visit.GetIn();
+        Assert.Null(tow.towTruck.TowArea.ConnectedVehicle);
+        var truck = tow.towTruck.transform;
+        game.Hold(CarPilot.Brake);
+        game.Until(() => Vector2.Distance(visit.Ground, Flat(truck.Position)) > 13, 15, "the car backs down off the bed");
+        game.Release(CarPilot.Brake);
+        visit.Pilot.Stop();
+    }
+
+    /// <summary>Drives the car from behind the truck to the road by its kept slot and into the slot.</summary>
+    public static void ParkInSlot(CityVisit visit, PlacePose slot)
+    {
+        var pilot = visit.Pilot;
+        pilot.cruise = 6;
+        pilot.DriveTo(slot.Position - slot.Forward * 9, stopWithin: 3);
+        pilot = visit.Pilot;
+        pilot.cruise = 3;
+        pilot.DriveAlong([slot.Position - slot.Forward * 4, slot.Position], stopWithin: 0.8f);
+    }
+
+    /// <summary>Waits for the complete menu, checks its time and pay and the saved completion, and presses Continue.</summary>
+    public static void Continue(CityVisit visit, MissionBehaviour root, int pay, float balance)
+    {
+        var game = visit.Game;
+        game.Until(() => root.IsCompleted, TowCarSubmission.StayDuration + 1, "the car stands its time in the slot");
+        var complete = game.Find<UIMissionCompleteMenu>();
+        game.Until(() => complete.menu!.IsShowing && !complete.menu.IsAnimating && Cursor.IsFree, 3, "the result shows");
+        Assert.Equal($"{pay}$", complete.incomeText.Value);
+        Assert.Matches(@"^\d\d:\d\d$", complete.timeText.Value);
+        Assert.Equal(balance + pay, EconomyAssets.Current.Dollar.GetValue());
+        Assert.True(root.missionData.IsCompleted(), "the completion is saved");
+        game.Click(complete.continueButton);
+        game.Until(() => !root.missionData.GetLoader().IsLoaded, 3, "Continue lets the mission go");
+    }
+
     /// <summary>The player after a tow job has gone: his own car to drive, full health, nothing of the job left.</summary>
     public static void AssertLeftClean(CityVisit visit)
     {
@@ -135,6 +216,38 @@ internal static class TowRun
         Assert.DoesNotContain(game.FindAll<HorizontalCompassMarkerObject>(), m => m.sceneObject.Name.EndsWith("marker") ||
             m.sceneObject.Name == "Target");
         Assert.False(MissionObjectiveLine.Instance!.element.IsShowing, "no objective is left on screen");
+    }
+
+    /// <summary>
+    /// Steers along a straight line on the keys, as a careful driver lines a car up with a ramp: it aims back onto
+    /// the line by its distance from it, and holds about a speed, until a condition on the distance along it holds.
+    /// </summary>
+    private static void FollowLine(TestGame game, Kavrix.Engine.VehicleController car, Vector2 from, Vector2 along,
+        float kmh, Func<float, bool> until, float withinSeconds = 40)
+    {
+        var side = new Vector2(along.Y, -along.X);
+        var lineHeading = MathF.Atan2(along.X, along.Y) * Angles.RadiansToDegrees;
+        game.Until(() =>
+        {
+            var here = Flat(car.transform.Position) - from;
+            if (until(Vector2.Dot(here, along))) return true;
+            var off = Vector2.Dot(here, side);
+            var wanted = lineHeading - Math.Clamp(off * 20, -40, 40);
+            var forward = Flat(car.transform.Forward);
+            var error = Angles.DeltaAngle(MathF.Atan2(forward.X, forward.Y) * Angles.RadiansToDegrees, wanted);
+            Set(game, CarPilot.Right, error > 1);
+            Set(game, CarPilot.Left, error < -1);
+            Set(game, CarPilot.Throttle, car.SpeedKmh < kmh);
+            Set(game, CarPilot.Brake, car.SpeedKmh > kmh + 4);
+            return false;
+        }, withinSeconds, "the car follows the line up the bed");
+        foreach (var key in (string[])[CarPilot.Right, CarPilot.Left, CarPilot.Throttle, CarPilot.Brake]) game.Release(key);
+    }
+
+    private static void Set(TestGame game, string key, bool down)
+    {
+        if (down) game.Hold(key);
+        else game.Release(key);
     }
 
     private static Vector2 Flat(Vector3 p) => new(p.X, p.Z);
