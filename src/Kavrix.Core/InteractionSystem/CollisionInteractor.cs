@@ -2,7 +2,11 @@ using Kavrix.Engine;
 
 namespace Kavrix.InteractionSystem;
 
-/// <summary>Offers the interactable of every collider staying in its trigger volume, in each physics step.</summary>
+/// <summary>
+/// Offers the interactable of every collider staying in its trigger volume, in each physics step. One that may not
+/// be used is passed over, so that it cannot hide one that may be touched beside it, such as a car standing on a
+/// truck that is not to be driven.
+/// </summary>
 public sealed class CollisionInteractor : InteractorBase
 {
     public InteractableObjectData[] interactables = [];
@@ -16,6 +20,11 @@ public sealed class CollisionInteractor : InteractorBase
     {
         var interactable = other.sceneObject.GetComponent<IInteractable>();
         if (interactable == null) return;
+        if (!IsInteractionAllow(interactable))
+        {
+            if (IsCurrentInteraction(interactable)) StopInteraction();
+            return;
+        }
         lastTouched = interactable;
         SetInteraction(interactable);
     }

@@ -27,6 +27,9 @@ public sealed class CarPilot(TestGame game, Func<VehicleController> car)
     /// <summary>Called every frame of a drive, for a test to keep an eye on things.</summary>
     public Action? Watch;
 
+    /// <summary>When it holds, a drive ends there and then with every key let go: the game has taken over.</summary>
+    public Func<bool>? EndsWhen;
+
     private readonly HashSet<string> held = [];
 
     public Vector3 Position => car().transform.Position;
@@ -85,6 +88,11 @@ public sealed class CarPilot(TestGame game, Func<VehicleController> car)
         var phase = 0f;
         for (var i = 0; i < frames; i++)
         {
+            if (EndsWhen?.Invoke() == true)
+            {
+                ReleaseAll();
+                return true;
+            }
             var controller = car();
             var here = Here();
             // Move on to the next stretch once the car is past the end of this one.

@@ -78,6 +78,14 @@ public static class MissionRun
     }
 
     /// <summary>Opens the missions up to the given one, as earlier completions would have.</summary>
+    /// <summary>Frees the pointer with Tab if the look holds it, and clicks a button on the mission bar.</summary>
+    public static void PressOnTheBar<T>(TestGame game) where T : Component
+    {
+        if (!Cursor.IsFree) game.Press("<Keyboard>/tab", 0.1f);
+        game.Until(() => Cursor.IsFree, 1, "the pointer is free");
+        game.Click(game.Find<T>());
+    }
+
     public static void UnlockUpTo(int number) => EconomyAssets.Current.Progress.SetLevel(number);
 
     /// <summary>Walks the officer from the ring back to his car until the prompt to get in shows, and gets in.</summary>

@@ -138,5 +138,19 @@ public class InteractionTests
         Assert.True(interactor.IsCurrentInteraction(b));
         Contacts.SendTrigger(probe, Contacts.Phase.Exit, bCollider);
         Assert.Equal(["enter A", "exit A", "enter B", "exit B"], journal.lines);
+
+        // One that may not be used, touched beside a car that may, neither hides it nor stops it when it leaves.
+        var locked = Make("Locked", kind, on: false);
+        var lockedCollider = locked.sceneObject.Add(new BoxCollider());
+        Contacts.SendTrigger(probe, Contacts.Phase.Stay, aCollider);
+        Contacts.SendTrigger(probe, Contacts.Phase.Stay, lockedCollider);
+        Contacts.SendTrigger(probe, Contacts.Phase.Stay, aCollider);
+        Contacts.SendTrigger(probe, Contacts.Phase.Stay, lockedCollider);
+        Contacts.SendTrigger(probe, Contacts.Phase.Exit, lockedCollider);
+        Assert.True(interactor.IsCurrentInteraction(a));
+        a.SetInteractable(false);
+        Contacts.SendTrigger(probe, Contacts.Phase.Stay, aCollider);
+        Assert.False(interactor.HasInteraction);
+        Assert.Equal(["enter A", "exit A", "enter B", "exit B", "enter A", "stay A", "exit A"], journal.lines);
     }
 }

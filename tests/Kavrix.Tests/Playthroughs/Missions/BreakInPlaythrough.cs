@@ -28,7 +28,6 @@ internal sealed class FightRun
     private const string Reload = "<Keyboard>/r";
     private const string MouseMove = "<Mouse>/delta";
     private const string Sidestep = "<Keyboard>/d";
-    private const string FreePointer = "<Keyboard>/tab";
 
     public readonly CityVisit visit;
     public readonly TestGame game;
@@ -83,22 +82,11 @@ internal sealed class FightRun
         visit.LeaveStation();
         // The place takes the car as it rolls to a stop in it; a heist puts the officer out there and then.
         var pilot = visit.Pilot;
-        pilot.Watch = () =>
-        {
-            if (Reach.IsCompleted) throw new Arrived();
-        };
-        try
-        {
-            pilot.DriveTo(Place, stopWithin: 2);
-        }
-        catch (Arrived)
-        {
-            pilot.ReleaseAll();
-        }
-        pilot.Watch = null;
+        pilot.EndsWhen = () => Reach.IsCompleted;
+        pilot.DriveTo(Place, stopWithin: 2);
+        pilot.EndsWhen = null;
     }
 
-    private sealed class Arrived : Exception;
 
     /// <summary>Walks from wherever the officer stands to the door of the player's car and gets in.</summary>
     public void WalkToTheCar()
@@ -263,12 +251,7 @@ internal sealed class FightRun
     }
 
     /// <summary>Frees the pointer and presses Leave or Restart on the mission bar.</summary>
-    public void PressOnTheBar<T>() where T : Component
-    {
-        if (!Cursor.IsFree) game.Press(FreePointer, 0.1f);
-        game.Until(() => Cursor.IsFree, 1, "the pointer is free");
-        game.Click(game.Find<T>());
-    }
+    public void PressOnTheBar<T>() where T : Component => MissionRun.PressOnTheBar<T>(game);
 
     /// <summary>Waits for a fresh play of the mission after a restart.</summary>
     public void AwaitRestart()

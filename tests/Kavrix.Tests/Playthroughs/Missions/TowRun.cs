@@ -28,24 +28,24 @@ internal static class TowRun
     {
         var game = visit.Game;
         game.Until(() => Cursor.IsCaptured, 2, "the look takes the mouse back");
-        WalkUntilPrompt(visit, PlayerVehicle.ActiveVehicle!.transform.Position);
+        WalkUntilPrompt(visit, PlayerVehicle.ActiveVehicle!.transform);
         visit.GetIn();
         visit.LeaveStation();
         visit.Pilot.DriveTo(stop, stopWithin: 2);
     }
 
-    /// <summary>Walks at a vehicle until the prompt to get in shows.</summary>
-    public static void WalkUntilPrompt(CityVisit visit, Vector3 vehicle)
+    /// <summary>Walks at a point of a vehicle, wherever it has got to, until the prompt to get in shows.</summary>
+    public static void WalkUntilPrompt(CityVisit visit, Transform vehicle)
     {
         var game = visit.Game;
         game.Until(() =>
         {
             if (visit.PromptShown) return true;
-            var error = Turn(visit, (vehicle - visit.Walker!.Character.Transform.Position) with { Y = 0 });
+            var error = Turn(visit, (vehicle.Position - visit.Walker!.Character.Transform.Position) with { Y = 0 });
             if (MathF.Abs(error) < 30) game.Hold(Forward);
             else game.Release(Forward);
             return false;
-        }, 30, "the officer walks up to the vehicle");
+        }, 30, () => $"the officer walks up to the vehicle at {vehicle.Position} from {visit.Walker!.Character.Transform.Position}");
         game.Release(Forward);
         VirtualInput.Set(Look, Vector2.Zero);
         game.Frames(2);
@@ -113,7 +113,7 @@ internal static class TowRun
     {
         var game = visit.Game;
         game.Until(() => tow.towTruck.Ramp.IsOpened, 1, "the truck stands with its bed open");
-        WalkUntilPrompt(visit, tow.targetCar.driveController.transform.Position);
+        WalkUntilPrompt(visit, tow.targetCar.driveController.transform);
         visit.GetIn();
         Assert.Same(tow.targetCar.driveController, DrivableVehicleManager.Instance!.CurrentVehicle);
         Assert.True(tow.placeTheCarTextUI.ActiveInHierarchy, "the hint says to drive it onto the truck");
@@ -144,7 +144,7 @@ internal static class TowRun
     public static void DriveTruckToStop(CityVisit visit, TowCarSubmission tow, TowDrop drop)
     {
         var game = visit.Game;
-        WalkUntilPrompt(visit, tow.towTruck.DriveController.GetComponent<VehicleExitPointContainer>()!.exitPoints[0].Position);
+        WalkUntilPrompt(visit, tow.towTruck.DriveController.GetComponent<VehicleExitPointContainer>()!.exitPoints[0]);
         visit.GetIn();
         Assert.Same(tow.towTruck.DriveController, DrivableVehicleManager.Instance!.CurrentVehicle);
         game.Until(() => !tow.towTruck.Ramp.IsOpened, 1, "getting in closes the bed");
@@ -155,6 +155,7 @@ internal static class TowRun
         // The painted stop is long: the truck is brought to a stand in its near half, well inside it.
         var heading = drop.TruckHeading * Angles.DegreesToRadians;
         var nearHalf = drop.TruckStop - new Vector2(MathF.Sin(heading), MathF.Cos(heading)) * (TowJobs.StopLength / 4);
+        pilot.EndsWhen = () => visit.Walker != null;
         pilot.DriveTo(nearHalf, stopWithin: 2.5f);
         game.Until(() => visit.Walker != null, TowCarSubmission.StayDuration + 1, "the truck is stood at its stop");
         Assert.True(tow.unloadTheCarTextUI.ActiveInHierarchy, "the hint says to unload the car");
@@ -164,7 +165,7 @@ internal static class TowRun
     public static void BackOffBed(CityVisit visit, TowCarSubmission tow)
     {
         var game = visit.Game;
-        WalkUntilPrompt(visit, tow.targetCar.driveController.transform.Position);
+        WalkUntilPrompt(visit, tow.targetCar.driveController.transform);
         visit.GetIn();
         Assert.Null(tow.towTruck.TowArea.ConnectedVehicle);
         var truck = tow.towTruck.transform;
