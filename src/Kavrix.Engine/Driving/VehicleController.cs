@@ -116,6 +116,8 @@ public sealed class VehicleController : Component
     {
         wheels.Clear();
         sceneObject.GetComponentsInChildren(wheels);
+        // The wheels of a car it carries, fixed to a bed under it, are that car's own.
+        wheels.RemoveAll(w => w.sceneObject.GetComponentInParent<VehicleController>() != this);
         IsInitialized = body != null && wheels.Count > 0;
     }
 
@@ -132,6 +134,8 @@ public sealed class VehicleController : Component
             if (w.Set != null) w.Set.Idle = true;
         IsInitialized = false;
         IsBraking = false;
+        // Parked, the car is put to sleep where it stands: its last speed would stay on every gauge that reads it.
+        Speed = 0;
         EngineLoad = 0;
     }
 

@@ -45,7 +45,8 @@ internal sealed class WheelSet
         if (body == null) return null;
         var set = new WheelSet(body);
         body.sceneObject.GetComponentsInChildren(set.wheels);
-        set.wheels.RemoveAll(w => !w.IsActiveAndEnabled);
+        // A car carried on another, such as one fixed to a tow truck's bed, keeps its wheels to itself.
+        set.wheels.RemoveAll(w => !w.IsActiveAndEnabled || w.sceneObject.GetComponentInParent<Rigidbody>() != body);
         var inverse = Quaternion.Inverse(body.transform.Rotation);
         foreach (var w in set.wheels)
         {

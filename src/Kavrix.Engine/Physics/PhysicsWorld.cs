@@ -316,19 +316,35 @@ internal static class PhysicsWorld
         Touch(c);
     }
 
+    /// <summary>
+    /// Gives a body its mass and an inertia from the shapes of its solid colliders, scaled to that mass. Triggers
+    /// weigh nothing: a wide one, such as the sphere a vehicle loads the world round itself with, would otherwise
+    /// swamp the rest and leave the body all but unable to turn.
+    /// </summary>
     private static void UpdateMass(Rigidbody b)
     {
         var body = b.Body;
         if (body == null) return;
         var mass = MathF.Max(b.mass, MinimumMass);
-        if (body.Shapes.Count > 0)
+        var inertia = JSymmetricMatrix.Identity * 0;
+        var shapesMass = 0f;
+        foreach (var c in b.Colliders)
         {
-            body.SetMassInertia(mass);
+            if (c.isTrigger) continue;
+            foreach (var shape in c.Shapes)
+            {
+                shape.CalculateMassInertia(out var shapeInertia, out _, out var shapeMass);
+                inertia += shapeInertia;
+                shapesMass += shapeMass;
+            }
+        }
+        if (shapesMass > 1e-6f)
+        {
+            body.SetMassInertia(inertia * (mass / shapesMass), mass, false);
         }
         else
         {
-            var inertia = JSymmetricMatrix.Identity * mass;
-            body.SetMassInertia(inertia, mass, false);
+            body.SetMassInertia(JSymmetricMatrix.Identity * mass, mass, false);
         }
     }
 
@@ -515,8 +531,17 @@ internal static class PhysicsWorld
             if (!TryGetCollider(proxyA, out var a) || !TryGetCollider(proxyB, out var b)) return true;
             if (a.Attached?.Ragdoll is { } ra && Within(ra, b)) return false;
             if (b.Attached?.Ragdoll is { } rb && Within(rb, a)) return false;
+            if (CarriedBy(a, b) || CarriedBy(b, a)) return false;
             return a.IsSolid && b.IsSolid && Physics.LayersCollide(a.sceneObject.Layer, b.sceneObject.Layer);
         }
+
+        /// <summary>
+        /// Whether a collider is on a kinematic body that rides inside another's hierarchy, as a car fixed to a tow
+        /// truck's bed does: it lags its carrier by a step, and touching would drag on the carrier like an anchor.
+        /// </summary>
+        private static bool CarriedBy(Collider carried, Collider carrier) =>
+            carried.Attached is { isKinematic: true } load && carrier.Attached is { } body && load != body &&
+            load.transform.IsChildOf(body.transform);
 
         /// <summary>Whether a collider is a limb of the ragdoll or belongs to the figure it lies over.</summary>
         private static bool Within(Ragdoll ragdoll, Collider other) =>

@@ -35,11 +35,15 @@ public sealed class CarPilot(TestGame game, Func<VehicleController> car)
     public Vector3 Position => car().transform.Position;
 
     /// <summary>Drives along the roads to the road point nearest a target and stops there; fails if it takes too long.</summary>
-    public void DriveTo(Vector2 target, float stopWithin = 3, float withinSeconds = 240)
+    /// <summary>
+    /// With <paramref name="onAhead"/>, the way starts at whichever end of the road ahead or behind costs the less,
+    /// counting the turn a car must make to go back.
+    /// </summary>
+    public void DriveTo(Vector2 target, float stopWithin = 3, float withinSeconds = 240, bool onAhead = false)
     {
         var plan = CityScene.Plan;
         var start = new Vector2(Position.X, Position.Z);
-        var route = Route(plan, start, target);
+        var route = onAhead ? WayTo(start, Forward2(), target) : Route(plan, start, target);
         Follow(route, stopWithin, withinSeconds);
     }
 
@@ -51,11 +55,88 @@ public sealed class CarPilot(TestGame game, Func<VehicleController> car)
     public void DriveAlong(IReadOnlyList<Vector2> points, float stopWithin = 2, float withinSeconds = 60,
         bool slowAtEnd = true) => Follow(points, stopWithin, withinSeconds, slowAtEnd);
 
+    /// <summary>
+    /// Before a drive to a target, turns the car round where it stands if its way along the roads starts behind it,
+    /// as on a road too narrow for it to turn in one sweep.
+    /// </summary>
+    public void FaceTheWayTo(Vector2 target)
+    {
+        var route = WayTo(Here(), Forward2(), target, turnBackCost: 0);
+        var first = route.Count > 1 ? route[1] : target;
+        if (MathF.Abs(ErrorTo(first - Here())) > 100) TurnRound(first - Here());
+    }
+
+    /// <summary>
+    /// Turns the car round on the road it stands on as a driver does where a U-turn will not fit: forward on full
+    /// lock across the road until a front corner nears the kerb, back on the other lock until a rear one does, and
+    /// so on until it faces within some degrees of a way.
+    /// </summary>
+    public void TurnRound(Vector2 towards, float withinDegrees = 35, int moves = 9)
+    {
+        var plan = CityScene.Plan;
+        var box = car().GetComponent<BoxCollider>()!;
+        var (halfLength, halfWidth) = (box.size.Z / 2, box.size.X / 2);
+        // The first sweep goes toward the side of the road with the more room.
+        var (edge, _) = plan.NearestRoad(Here());
+        var (a, b) = (plan.NodePosition(edge.From), plan.NodePosition(edge.To));
+        var centre = Vector2.Lerp(a, b, Math.Clamp(Progress(a, b, Here()), 0, 1));
+        var sweepRight = Vector2.Dot(Here() - centre, Right2()) < 0;
+        for (var move = 0; move < moves && MathF.Abs(ErrorTo(towards)) >= withinDegrees; move++)
+        {
+            var ahead = move % 2 == 0;
+            var way = ahead ? 1 : -1;
+            Set(ahead == sweepRight ? Right : Left, true);
+            var still = 0f;
+            var from = Here();
+            var startRoom = float.NaN;
+            for (var i = 0; i < (int)(10 / TestGame.FrameSeconds); i++)
+            {
+                if (MathF.Abs(ErrorTo(towards)) < withinDegrees) break;
+                // A corner already by the kerb as the move begins is not what ends it: one coming up to it is.
+                var end = Here() + Forward2() * way * (halfLength + 0.4f);
+                var room = MathF.Min(-plan.NearestRoad(end + Right2() * halfWidth).Gap,
+                    -plan.NearestRoad(end - Right2() * halfWidth).Gap);
+                if (float.IsNaN(startRoom)) startRoom = room;
+                if (room < 0.5f && room < startRoom - 0.3f) break;
+                if (Vector2.Distance(Here(), from) > 8) break;
+                var speed = car().Speed * way;
+                Set(ahead ? Throttle : Brake, speed < 1.6f);
+                Set(ahead ? Brake : Throttle, speed > 2.4f);
+                still = MathF.Abs(car().Speed) < 0.2f ? still + TestGame.FrameSeconds : 0;
+                if (still > 1.5f) break;
+                game.Frames(1);
+            }
+            Set(Left, false);
+            Set(Right, false);
+            Stop();
+        }
+        ReleaseAll();
+    }
+
+    /// <summary>Degrees the car must turn to head along a way: positive to the right.</summary>
+    private float ErrorTo(Vector2 way)
+    {
+        var forward = Forward2();
+        return MathF.Atan2(Cross(forward, way), Vector2.Dot(forward, way)) * Angles.RadiansToDegrees;
+    }
+
+    private Vector2 Forward2()
+    {
+        var f = car().transform.Forward;
+        return Vector2.Normalize(new Vector2(f.X, f.Z));
+    }
+
+    private Vector2 Right2()
+    {
+        var f = Forward2();
+        return new Vector2(f.Y, -f.X);
+    }
+
     /// <summary>Brakes until the car stands, then lets go of every key.</summary>
     public void Stop(float withinSeconds = 20)
     {
         var frames = (int)(withinSeconds / TestGame.FrameSeconds);
-        for (var i = 0; i < frames && MathF.Abs(car().Speed) > 0.3f; i++)
+        for (var i = 0; i < frames && MathF.Abs(car().Speed) > 0.3f && EndsWhen?.Invoke() != true; i++)
         {
             Set(Throttle, false);
             Set(Left, false);
@@ -247,7 +328,7 @@ public sealed class CarPilot(TestGame game, Func<VehicleController> car)
     /// The way along the roads from the car to a point: straight on when both are on the same road, else through
     /// whichever end of the car's road is cheaper, counting a turn back against an end behind it.
     /// </summary>
-    private static List<Vector2> WayTo(Vector2 here, Vector2 forward, Vector2 there)
+    private static List<Vector2> WayTo(Vector2 here, Vector2 forward, Vector2 there, float turnBackCost = TurnBackCost)
     {
         var plan = CityScene.Plan;
         var (mine, _) = plan.NearestRoad(here);
@@ -264,7 +345,7 @@ public sealed class CarPilot(TestGame game, Func<VehicleController> car)
                 if (Vector2.Distance(points[^1], p) > 1) points.Add(p);
             var cost = 0f;
             for (var p = 1; p < points.Count; p++) cost += Vector2.Distance(points[p - 1], points[p]);
-            if (Vector2.Dot(plan.NodePosition(end) - here, forward) < 0) cost += TurnBackCost;
+            if (Vector2.Dot(plan.NodePosition(end) - here, forward) < 0) cost += turnBackCost;
             if (cost >= bestCost) continue;
             bestCost = cost;
             best = points;

@@ -46,9 +46,21 @@ public sealed class TestGame : IDisposable
         return next;
     }
 
+    private bool closingAdvert;
+
     public void Frames(int count)
     {
-        for (var i = 0; i < count; i++) Application.Step(FrameSeconds);
+        for (var i = 0; i < count; i++) Step();
+    }
+
+    /// <summary>One frame; an interval advert that has come up is closed as soon as it may be, as a player does.</summary>
+    private void Step()
+    {
+        Application.Step(FrameSeconds);
+        if (closingAdvert || Advertising.Offline?.Showing is not { Format: AdFormat.Interstitial, CanClose: true }) return;
+        closingAdvert = true;
+        Click(Find<Kavrix.Content.AdFullScreenView>().closeButton);
+        closingAdvert = false;
     }
 
     public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds / FrameSeconds));
@@ -64,7 +76,7 @@ public sealed class TestGame : IDisposable
         for (var i = 0; i < frames; i++)
         {
             if (condition()) return;
-            Application.Step(FrameSeconds);
+            Step();
         }
         Assert.Fail($"Not reached within {withinSeconds} s: {what()}");
     }

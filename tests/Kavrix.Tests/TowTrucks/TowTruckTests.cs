@@ -113,7 +113,8 @@ public class TowTruckTests
         car.Drive.StartDrive();
         var onSlope = false;
         var highestGear = 0;
-        var slowest = float.MaxValue;
+        var furthest = float.MinValue;
+        var lost = 0f;
         for (var t = 0f; t < 20; t += Step)
         {
             // A player creeping up taps the throttle to keep at a walking pace.
@@ -123,11 +124,64 @@ public class TowTruckTests
             onSlope |= car.Car.Body.Position.Y > 0.8f;
             if (!onSlope) continue;
             highestGear = Math.Max(highestGear, controller.transmission.CurrentGear);
-            slowest = MathF.Min(slowest, controller.SpeedKmh);
+            // Up the bed is along +Z; at its head the car may rock against the headboard, but never runs back.
+            furthest = MathF.Max(furthest, car.Car.Body.Position.Z);
+            lost = MathF.Max(lost, furthest - car.Car.Body.Position.Z);
         }
         VirtualInput.Release("<Keyboard>/w");
         Assert.True(onSlope, "the car got onto the slope");
-        Assert.True(slowest > -0.5f, $"the car rolled back down the bed (at {slowest:F1} km/h)");
+        Assert.True(lost < 0.25f, $"the car rolled {lost:F2} m back down the bed");
         Assert.True(highestGear <= 2, $"the gearbox ran up to gear {highestGear} at a crawl");
+    }
+
+    [Fact]
+    public void A_truck_carrying_a_car_after_its_bed_has_moved_turns_on_full_lock_as_it_does_empty_on_its_own_wheels()
+    {
+        var (empty, _, _) = Start();
+        Seconds(1);
+        var emptyTurn = TurnOnFullLock(empty);
+
+        var (truck, car, _) = Start();
+        Seconds(1);
+        truck.Truck.Ramp.Open();
+        Seconds(FlatbedDesign.MoveSeconds + 1);
+        var area = truck.Truck.TowArea;
+        car.Drive.StartDrive();
+        DriveUntil(car.Car.Controller, () => area.detectorArea.IsDetected(car.Towable) &&
+            car.Car.Body.Position.Z > area.ConnectPoint.Position.Z + 0.5f, 40);
+        car.Drive.StopDrive();
+        VirtualInput.Release("<Keyboard>/s");
+        Assert.Same(car.Towable, area.ConnectedVehicle);
+        truck.Truck.Ramp.Close();
+        Seconds(FlatbedDesign.MoveSeconds + 1);
+
+        var loadedTurn = TurnOnFullLock(truck);
+        Assert.True(emptyTurn > 90, $"the empty truck turned only {emptyTurn:F0} degrees");
+        Assert.True(loadedTurn > 0.8f * emptyTurn, $"loaded it turned {loadedTurn:F0} degrees to {emptyTurn:F0} empty");
+        Assert.Equal(4, truck.Car.Controller.Wheels.Count);
+        Assert.DoesNotContain(truck.Car.Controller.Wheels, w => w.transform.IsChildOf(car.Car.Root.Transform));
+    }
+
+    /// <summary>Degrees a truck turns through in eight seconds at a walking pace on full right lock.</summary>
+    private static float TurnOnFullLock(Flatbed truck)
+    {
+        truck.Drive.StartDrive();
+        var controller = truck.Car.Controller;
+        var turned = 0f;
+        var last = controller.transform.Forward;
+        VirtualInput.Press("<Keyboard>/d");
+        for (var t = 0f; t < 8; t += Step)
+        {
+            if (controller.SpeedKmh < 6) VirtualInput.Press("<Keyboard>/w");
+            else VirtualInput.Release("<Keyboard>/w");
+            Seconds(Step);
+            var now = controller.transform.Forward;
+            turned += MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(now with { Y = 0 }), Vector3.Normalize(last with { Y = 0 })), -1, 1));
+            last = now;
+        }
+        VirtualInput.Release("<Keyboard>/d");
+        VirtualInput.Release("<Keyboard>/w");
+        truck.Drive.StopDrive();
+        return turned * Angles.RadiansToDegrees;
     }
 }

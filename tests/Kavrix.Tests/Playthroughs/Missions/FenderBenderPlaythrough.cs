@@ -21,13 +21,7 @@ public class FenderBenderPlaythrough
     [System.Diagnostics.CodeAnalysis.SuppressMessage("xUnit", "xUnit1013", Justification = "A step that later runs chain, not a test.")]
     public static void Complete(CityVisit visit, MissionBehaviour root)
     {
-        var balance = EconomyAssets.Current.Dollar.GetValue();
-        var tow = ReachTheBed(visit, root);
-        var site = FenderBenderMission.Site;
-        TowRun.DriveTruckToStop(visit, tow, site.Drop);
-        TowRun.BackOffBed(visit, tow);
-        TowRun.ParkInSlot(visit, site.Drop.Slot);
-        TowRun.Continue(visit, root, Pay, balance);
+        TowRun.PlayCrash(visit, root, FenderBenderMission.Site, Pay);
     }
 
     [Fact]
@@ -46,7 +40,7 @@ public class FenderBenderPlaythrough
         var game = visit.Game;
         MissionRun.UnlockUpTo(Number);
         var root = MissionRun.Choose(visit, Number);
-        var tow = ReachTheBed(visit, root);
+        var tow = TowRun.ReachTheBed(visit, root, FenderBenderMission.Site);
         var truckStood = tow.towTruck.transform.Position;
 
         MissionRun.PressOnTheBar<UIMissionRestartButton>(game);
@@ -64,25 +58,5 @@ public class FenderBenderPlaythrough
         TowRun.AssertLeftClean(visit);
         Assert.False(root.missionData.IsCompleted());
         visit.Dispose();
-    }
-
-    /// <summary>Plays the chosen mission from the station until the car stands fixed on the truck's bed.</summary>
-    private static TowCarSubmission ReachTheBed(CityVisit visit, MissionBehaviour root)
-    {
-        var game = visit.Game;
-        var steps = root.submissions;
-        var site = FenderBenderMission.Site;
-        TowRun.DriveToStop(visit, site.Stop);
-        game.Until(() => steps[1].IsPlaying, 3, "stopping in the ring ends the drive");
-        TowRun.Photograph(visit, site.Wreck.World(CityPlace.LotTop + 0.8f));
-        game.Until(() => steps[2].IsPlaying, 4, "the photo passes its scan");
-        var tow = (TowCarSubmission)steps[2];
-        Assert.False(PlayerVehicle.ActiveVehicle!.sceneObject.ActiveSelf, "the patrol car is put away during the tow");
-        var truck = tow.towTruck.GetComponent<Kavrix.Engine.Rigidbody>()!;
-        Assert.True(Vector2.Distance(new Vector2(truck.Position.X, truck.Position.Z), site.Stop) < CrashScenes.StopRadius + 1,
-            "the truck stands where the patrol car stopped");
-        TowRun.BoardTowedCar(visit, tow);
-        TowRun.DriveOntoBed(visit, tow);
-        return tow;
     }
 }

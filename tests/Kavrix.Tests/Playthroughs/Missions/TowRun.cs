@@ -23,6 +23,39 @@ internal static class TowRun
     private const string Photo = "<Keyboard>/p";
     private const string Shutter = "<Mouse>/leftButton";
 
+    /// <summary>
+    /// Plays a crash job from its choice at the station to Continue on the complete menu: the crash is photographed,
+    /// the car driven up the truck's bed and towed to its drop, backed off there and parked in its slot.
+    /// </summary>
+    public static void PlayCrash(CityVisit visit, MissionBehaviour root, CrashSite site, int pay)
+    {
+        var balance = EconomyAssets.Current.Dollar.GetValue();
+        var tow = ReachTheBed(visit, root, site);
+        DriveTruckToStop(visit, tow, site.Drop);
+        BackOffBed(visit, tow);
+        ParkInSlot(visit, site.Drop.Slot);
+        Continue(visit, root, pay, balance);
+    }
+
+    /// <summary>Plays a chosen crash job from the station until the car stands fixed on the truck's bed.</summary>
+    public static TowCarSubmission ReachTheBed(CityVisit visit, MissionBehaviour root, CrashSite site)
+    {
+        var game = visit.Game;
+        var steps = root.submissions;
+        DriveToStop(visit, site.Stop);
+        game.Until(() => steps[1].IsPlaying, 3, "stopping in the ring ends the drive");
+        Photograph(visit, site.Wreck.World(CityPlace.LotTop + 0.8f));
+        game.Until(() => steps[2].IsPlaying, 4, "the photo passes its scan");
+        var tow = (TowCarSubmission)steps[2];
+        Assert.False(PlayerVehicle.ActiveVehicle!.sceneObject.ActiveSelf, "the patrol car is put away during the tow");
+        var truck = tow.towTruck.GetComponent<Rigidbody>()!;
+        Assert.True(Vector2.Distance(Flat(truck.Position), site.Stop) < CrashScenes.StopRadius + 1,
+            "the truck stands where the patrol car stopped");
+        BoardTowedCar(visit, tow);
+        DriveOntoBed(visit, tow);
+        return tow;
+    }
+
     /// <summary>Walks from the station's ring back to the patrol car, gets in, leaves the station and drives to a point.</summary>
     public static void DriveToStop(CityVisit visit, Vector2 stop)
     {
@@ -57,6 +90,7 @@ internal static class TowRun
         var game = visit.Game;
         game.Press(CityVisit.Interact, 0.1f);
         game.Until(() => visit.Walker != null, 2, "the officer gets out");
+        StepClearOfTheCar(visit);
         WalkTowards(visit, subject, stopWithin: 7);
         FaceWithView(visit, subject);
         var camera = game.Find<InGameCamera>();
@@ -65,6 +99,16 @@ internal static class TowRun
         game.Frames(5);
         game.Press(Shutter, 0.1f);
         game.Until(() => !camera.IsOpened, 1, "the photo closes the camera");
+    }
+
+    /// <summary>Walks a couple of metres straight out from the side of the car he has just got out of.</summary>
+    private static void StepClearOfTheCar(CityVisit visit)
+    {
+        var car = PlayerVehicle.ActiveVehicle!.transform;
+        var feet = visit.Walker!.Character.Transform.Position;
+        var side = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, car.Forward));
+        var outward = Vector3.Dot(feet - car.Position, side) >= 0 ? side : -side;
+        WalkTowards(visit, car.Position + outward * 3.5f, stopWithin: 0.6f);
     }
 
     /// <summary>Turns the view with the mouse until it looks at a point, and holds W until near it.</summary>
@@ -80,7 +124,7 @@ internal static class TowRun
             if (MathF.Abs(error) < 30) game.Hold(Forward);
             else game.Release(Forward);
             return false;
-        }, 30, "the officer walks up to the car");
+        }, 30, () => $"the officer walks up to {target} (he is at {visit.Walker!.Character.Transform.Position})");
         game.Release(Forward);
         VirtualInput.Set(Look, Vector2.Zero);
         game.Frames(10);
@@ -101,6 +145,8 @@ internal static class TowRun
     /// <summary>Moves the mouse a little toward a heading; returns the view's error from it in degrees.</summary>
     private static float Turn(CityVisit visit, Vector3 towards)
     {
+        // A screen that came up over the walk (an advert, say) leaves the pointer free: Tab gives the look it back.
+        if (!Cursor.IsCaptured) visit.Game.Press("<Keyboard>/tab", 0.1f);
         var pivot = visit.Walker!.Character.GetComponentInChildren<CharacterCameraPivot>()!;
         var wanted = MathF.Atan2(towards.X, towards.Z) * Angles.RadiansToDegrees;
         var error = Angles.DeltaAngle(pivot.TargetYaw, wanted);
@@ -128,12 +174,25 @@ internal static class TowRun
         var game = visit.Game;
         var truck = tow.towTruck.transform;
         var back = -Vector2.Normalize(Flat(truck.Forward));
-        var bed = Flat(tow.towTruck.TowArea.ConnectPoint.Position);
+        // The line is taken from the bed once it has come to rest, all the way back on the road.
+        var point = tow.towTruck.TowArea.ConnectPoint;
+        var last = point.Position;
+        var still = 0;
+        game.Until(() =>
+        {
+            still = Vector3.Distance(point.Position, last) > 0.001f ? 0 : still + 1;
+            last = point.Position;
+            return still > 10;
+        }, FlatbedDesign.MoveSeconds + 1, "the bed comes to rest");
+        var bed = Flat(point.Position);
         var car = DrivableVehicleManager.Instance!.CurrentVehicle!.GetComponent<Kavrix.Engine.VehicleController>()!;
         FollowLine(game, car, bed + back * 17, -back, kmh: 8, until: along => along > 6);
-        FollowLine(game, car, bed + back * 17, -back, kmh: 5, until: along => along > 15.8f);
+        // Then on up, slowly, until the bed's cue shows the car in place, as a player watches it.
+        var area = tow.towTruck.TowArea.detectorArea;
+        FollowLine(game, car, bed + back * 17, -back, kmh: 5,
+            until: along => area.IsDetected(tow.targetCar.vehicle) || along > 17.5f);
         visit.Pilot.Stop();
-        game.Until(() => tow.towTruck.TowArea.detectorArea.IsDetected(tow.targetCar.vehicle), 2, "the car stands on the bed");
+        game.Until(() => area.IsDetected(tow.targetCar.vehicle), 2, "the car stands on the bed");
         game.Press(CityVisit.Interact, 0.1f);
         game.Until(() => visit.Walker != null, 2, "the officer gets out of the car on the bed");
         Assert.Same(tow.targetCar.vehicle, tow.towTruck.TowArea.ConnectedVehicle);
@@ -155,8 +214,9 @@ internal static class TowRun
         // The painted stop is long: the truck is brought to a stand in its near half, well inside it.
         var heading = drop.TruckHeading * Angles.DegreesToRadians;
         var nearHalf = drop.TruckStop - new Vector2(MathF.Sin(heading), MathF.Cos(heading)) * (TowJobs.StopLength / 4);
+        pilot.FaceTheWayTo(nearHalf);
         pilot.EndsWhen = () => visit.Walker != null;
-        pilot.DriveTo(nearHalf, stopWithin: 2.5f);
+        pilot.DriveTo(nearHalf, stopWithin: 2.5f, onAhead: true);
         game.Until(() => visit.Walker != null, TowCarSubmission.StayDuration + 1, "the truck is stood at its stop");
         Assert.True(tow.unloadTheCarTextUI.ActiveInHierarchy, "the hint says to unload the car");
     }
@@ -241,8 +301,19 @@ internal static class TowRun
             Set(game, CarPilot.Throttle, car.SpeedKmh < kmh);
             Set(game, CarPilot.Brake, car.SpeedKmh > kmh + 4);
             return false;
-        }, withinSeconds, "the car follows the line up the bed");
+        }, withinSeconds, () => $"the car follows the line up the bed (it is at {car.transform.Position} facing {car.transform.Forward}, " +
+            $"{car.SpeedKmh:0.0} km/h, engine {car.EngineRpm:0} rpm, throttle {car.Throttle:0.00}, brake {car.Brake:0.00}, handbrake {car.Handbrake:0.00}, wheels {string.Join(" ", car.Wheels.Select(w => $"{w.sceneObject.Name}:{(w.driven ? "D" : "")}{(w.IsGrounded ? "g" + w.GroundHit.Collider?.sceneObject.Name : "air")}:{w.AngularVelocity:0}:{w.Load:0}"))}; touching {Touching(car)}; the line runs from {from} along {along})");
         foreach (var key in (string[])[CarPilot.Right, CarPilot.Left, CarPilot.Throttle, CarPilot.Brake]) game.Release(key);
+    }
+
+    private static string Touching(Kavrix.Engine.VehicleController car)
+    {
+        var box = car.GetComponent<BoxCollider>()!;
+        var found = new Collider[16];
+        var n = Physics.OverlapBox(Vector3.Transform(box.center, car.transform.Rotation) + car.transform.Position,
+            box.size / 2 + new Vector3(0.03f), car.transform.Rotation, found, LayerMask.Everything);
+        return string.Join(",", found.Take(n).Where(c => !c.transform.IsChildOf(car.transform) && !c.isTrigger)
+            .Select(c => c.sceneObject.Name + "@" + c.Bounds.Min + ".." + c.Bounds.Max));
     }
 
     private static void Set(TestGame game, string key, bool down)
