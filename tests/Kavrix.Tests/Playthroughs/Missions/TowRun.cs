@@ -90,7 +90,7 @@ internal static class TowRun
         var game = visit.Game;
         game.Press(CityVisit.Interact, 0.1f);
         game.Until(() => visit.Walker != null, 2, "the officer gets out");
-        StepClearOfTheCar(visit);
+        StepClearOf(visit, PlayerVehicle.ActiveVehicle!.transform, 3.5f);
         WalkTowards(visit, subject, stopWithin: 7);
         FaceWithView(visit, subject);
         var camera = game.Find<InGameCamera>();
@@ -101,14 +101,14 @@ internal static class TowRun
         game.Until(() => !camera.IsOpened, 1, "the photo closes the camera");
     }
 
-    /// <summary>Walks a couple of metres straight out from the side of the car he has just got out of.</summary>
-    private static void StepClearOfTheCar(CityVisit visit)
+    /// <summary>Walks straight out from the side of a vehicle he has just got out of, to a way from its middle line.</summary>
+    private static void StepClearOf(CityVisit visit, Transform vehicle, float distance)
     {
-        var car = PlayerVehicle.ActiveVehicle!.transform;
         var feet = visit.Walker!.Character.Transform.Position;
-        var side = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, car.Forward));
-        var outward = Vector3.Dot(feet - car.Position, side) >= 0 ? side : -side;
-        WalkTowards(visit, car.Position + outward * 3.5f, stopWithin: 0.6f);
+        var side = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, vehicle.Forward));
+        var along = Vector3.Dot(feet - vehicle.Position, vehicle.Forward with { Y = 0 });
+        var outward = Vector3.Dot(feet - vehicle.Position, side) >= 0 ? side : -side;
+        WalkTowards(visit, vehicle.Position + vehicle.Forward * along + outward * distance, stopWithin: 0.6f);
     }
 
     /// <summary>Turns the view with the mouse until it looks at a point, and holds W until near it.</summary>
@@ -197,6 +197,8 @@ internal static class TowRun
         game.Until(() => visit.Walker != null, 2, "the officer gets out of the car on the bed");
         Assert.Same(tow.targetCar.vehicle, tow.towTruck.TowArea.ConnectedVehicle);
         Assert.True(tow.getInTruckTextUI.ActiveInHierarchy, "the hint says to get in the truck");
+        // Off the bed's edge he steps well clear of the truck before he walks round to its cab.
+        StepClearOf(visit, tow.towTruck.transform, 3.2f);
     }
 
     /// <summary>Gets into the truck, drives it along the roads to its painted stop and waits to be put out there.</summary>
@@ -235,10 +237,37 @@ internal static class TowRun
         visit.Pilot.Stop();
     }
 
-    /// <summary>Drives the car from behind the truck to the road by its kept slot and into the slot.</summary>
-    public static void ParkInSlot(CityVisit visit, PlacePose slot)
+    /// <summary>Drives the car, backed off behind the truck, up past the truck's side on the side it stands.</summary>
+    public static void PassTheTruck(CityVisit visit, TowCarSubmission tow)
+    {
+        var truck = tow.towTruck.transform;
+        var forward = Vector2.Normalize(Flat(truck.Forward));
+        var side = new Vector2(forward.Y, -forward.X);
+        var middle = Flat(truck.Position);
+        if (Vector2.Dot(visit.Ground - middle, side) < 0) side = -side;
+        var pilot = visit.Pilot;
+        pilot.cruise = 5;
+        pilot.DriveAlong([middle + side * 3.4f - forward * 3, middle + side * 3.4f + forward * 10], stopWithin: 2,
+            slowAtEnd: false);
+    }
+
+    /// <summary>
+    /// Drives the car from behind the truck to the road by its kept slot and into the slot; a slot in a yard is
+    /// reached through the yard's gate, given as its middle and outward way.
+    /// </summary>
+    public static void ParkInSlot(CityVisit visit, PlacePose slot, PlacePose? gate = null)
     {
         var pilot = visit.Pilot;
+        if (gate is { } g)
+        {
+            pilot.DriveTo(g.Position + g.Forward * 14, stopWithin: 5);
+            pilot = visit.Pilot;
+            pilot.cruise = 4;
+            pilot.DriveStraightTo(g.Position + g.Forward * 8, stopWithin: 2);
+            pilot.DriveAlong([g.Position - g.Forward * 5, slot.Position - slot.Forward * 7, slot.Position - slot.Forward * 3,
+                slot.Position], stopWithin: 0.8f);
+            return;
+        }
         pilot.cruise = 6;
         pilot.DriveTo(slot.Position - slot.Forward * 9, stopWithin: 3);
         pilot = visit.Pilot;
