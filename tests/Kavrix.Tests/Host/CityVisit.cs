@@ -90,17 +90,47 @@ public sealed class CityVisit(TestGame game)
 
     /// <summary>
     /// Backs out of the parking slot, when the car stands in it, and drives out through the station's automatic gate
-    /// to the road.
+    /// to the road; a car already outside the yard sets off from where it is.
     /// </summary>
     public void LeaveStation()
     {
         var slot = Plan.Place(PlaceKind.PoliceStation).ParkingSlots[0];
         if (Vector2.Distance(Ground, slot.Position) < 4) BackOut();
         var gate = Plan.Place(PlaceKind.PoliceStation).AutomaticGate!.Value;
+        if (Vector2.Dot(Ground - gate.Position, gate.Forward) > 0) return;
         var pilot = Pilot;
         pilot.cruise = 6;
         pilot.DriveStraightTo(gate.Position - gate.Forward * 8, stopWithin: 3);
         pilot.DriveStraightTo(gate.Position + gate.Forward * 12, stopWithin: 3);
+    }
+
+    /// <summary>
+    /// Drives along the roads to the station and in through its gate, then turns into a slot of the yard's row and
+    /// stops in it, nose in, as the patrol car stands at the start.
+    /// </summary>
+    public void ParkInYard(PlacePose slot)
+    {
+        var gate = Plan.Place(PlaceKind.PoliceStation).AutomaticGate!.Value;
+        var pilot = Pilot;
+        pilot.DriveTo(gate.Position + gate.Forward * 14, stopWithin: 5);
+        pilot = Pilot;
+        pilot.cruise = 4;
+        pilot.DriveStraightTo(gate.Position + gate.Forward * 8, stopWithin: 2);
+        pilot.DriveAlong([gate.Position - gate.Forward * 5, slot.Position - slot.Forward * 7, slot.Position - slot.Forward * 3,
+            slot.Position], stopWithin: 0.8f);
+    }
+
+    /// <summary>Drives to the nearest fuel station, fills the tank at its first bay, and drives out again.</summary>
+    public void FillUp()
+    {
+        var bay = Nearest(PlaceKind.FuelStation).FuelBays[0];
+        var panel = Game.Find<Kavrix.Vehicle.UI.UIVehicleRefuelPanel>();
+        DriveInto(bay, () => panel.panel!.IsShowing);
+        Game.Until(() => panel.panel!.IsShowing && !panel.panel.IsAnimating, 3, "the refuel panel comes up");
+        Game.PressOn(Game.Find<Kavrix.Vehicle.UI.VehicleRefuelButton>(), 10);
+        Assert.Equal(Tank.capacity, Tank.Amount, 0.05f);
+        DriveOut(bay);
+        Game.Until(() => !panel.panel!.IsShowing, 3, "the panel goes once the car has left");
     }
 
     /// <summary>Backs out of a nose-in parking place by holding the brake.</summary>

@@ -48,22 +48,23 @@ public static class MissionRun
     }
 
     /// <summary>
-    /// After a mission's result: back to the station's yard on foot, wherever it ended, and Leave pressed so that
-    /// the ring takes the next choice.
+    /// After a mission's result: the rating prompt answered if it came, the tank filled if it is under half, back to
+    /// the station's yard on foot, wherever it ended, and Leave pressed so that the ring takes the next choice.
     /// </summary>
     public static void ReadyForNext(CityVisit visit)
     {
         var game = visit.Game;
+        AnswerRating(game);
         if (visit.Walker is { } walker)
         {
             var feet = walker.Character.Transform.Position;
             if (Vector2.Distance(new Vector2(feet.X, feet.Z), StationMissionArea.Centre) > 40) BackToTheCar(visit);
         }
+        if (visit.Walker == null && visit.Tank.Amount < visit.Tank.capacity / 2) visit.FillUp();
         BackToStation(visit);
         if (!MissionSelectManager.HasSelection) return;
         if (Cursor.IsCaptured) game.Press("<Keyboard>/tab", 0.1f);
         game.Until(() => Cursor.IsFree, 1, "Tab frees the pointer");
-        AnswerRating(game);
         game.Click(game.Find<UIMissionExitButton>());
         game.Until(() => !MissionSelectManager.HasSelection, 1, "Leave clears the choice");
     }
@@ -77,7 +78,6 @@ public static class MissionRun
         game.Until(() => !dialog.IsShowing, 1, "the prompt goes");
     }
 
-    /// <summary>Opens the missions up to the given one, as earlier completions would have.</summary>
     /// <summary>Frees the pointer with Tab if the look holds it, and clicks a button on the mission bar.</summary>
     public static void PressOnTheBar<T>(TestGame game) where T : Component
     {
@@ -86,6 +86,7 @@ public static class MissionRun
         game.Click(game.Find<T>());
     }
 
+    /// <summary>Opens the missions up to the given one, as earlier completions would have.</summary>
     public static void UnlockUpTo(int number) => EconomyAssets.Current.Progress.SetLevel(number);
 
     /// <summary>Walks the officer from the ring back to his car until the prompt to get in shows, and gets in.</summary>
@@ -99,20 +100,20 @@ public static class MissionRun
 
     /// <summary>
     /// Brings the officer back to the station's yard on foot from wherever a mission left him: driving, along the
-    /// roads and in through the automatic gate, then out of the car.
+    /// roads and in through the automatic gate to the patrol car's own slot, then out of the car and a few steps
+    /// clear of its door.
     /// </summary>
     public static void BackToStation(CityVisit visit)
     {
         var game = visit.Game;
         if (visit.Walker != null) return;
-        var gate = CityScene.Plan.Place(PlaceKind.PoliceStation).AutomaticGate!.Value;
-        var pilot = visit.Pilot;
-        pilot.DriveTo(gate.Position + gate.Forward * 14, stopWithin: 5);
-        pilot.cruise = 5;
-        pilot.DriveStraightTo(gate.Position + gate.Forward * 8, stopWithin: 2);
-        pilot.DriveStraightTo(gate.Position - gate.Forward * 10, stopWithin: 2);
-        pilot.Stop();
+        visit.ParkInYard(CityScene.Plan.Place(PlaceKind.PoliceStation).ParkingSlots[0]);
         game.Press(CityVisit.Interact, 0.1f);
         game.Until(() => visit.Walker != null, 2, "the officer gets out in the yard");
+        var car = Kavrix.Player.PlayerVehicle.ActiveVehicle!.transform;
+        var feet = visit.Walker!.Character.Transform.Position;
+        var side = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, car.Forward)) * 2.5f;
+        var clear = feet + (Vector3.Dot(feet - car.Position, side) >= 0 ? side : -side);
+        new WalkPilot(game, () => visit.Walker!.Character.Transform).WalkTo(new Vector2(clear.X, clear.Z), 0.6f);
     }
 }

@@ -34,6 +34,7 @@ public class MissingSedanPlaythrough
         TowRun.PassTheTruck(visit, tow);
         TowRun.ParkInSlot(visit, drop.Slot, CityScene.Plan.Place(PlaceKind.PoliceStation).AutomaticGate!.Value);
         TowRun.Continue(visit, root, Pay, balance);
+        TowRun.WalkOutOf(visit, drop.Slot);
     }
 
     [Fact]

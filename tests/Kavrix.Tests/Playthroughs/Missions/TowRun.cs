@@ -35,6 +35,17 @@ internal static class TowRun
         BackOffBed(visit, tow);
         ParkInSlot(visit, site.Drop.Slot);
         Continue(visit, root, pay, balance);
+        WalkOutOf(visit, site.Drop.Slot);
+    }
+
+    /// <summary>Walks back out of a slot or bay the car was left in, the way it was driven in, to stand clear of it.</summary>
+    public static void WalkOutOf(CityVisit visit, PlacePose slot)
+    {
+        visit.Game.Until(() => visit.Walker != null, 2, "the officer stands beside the parked car");
+        var feet = visit.Walker!.Character.Transform.Position;
+        var side = new Vector2(slot.Forward.Y, -slot.Forward.X);
+        var beside = slot.Position + side * Vector2.Dot(Flat(feet) - slot.Position, side);
+        new WalkPilot(visit.Game, () => visit.Walker!.Character.Transform).WalkTo(beside - slot.Forward * 12, 0.8f);
     }
 
     /// <summary>Plays a chosen crash job from the station until the car stands fixed on the truck's bed.</summary>
@@ -175,16 +186,8 @@ internal static class TowRun
         var truck = tow.towTruck.transform;
         var back = -Vector2.Normalize(Flat(truck.Forward));
         // The line is taken from the bed once it has come to rest, all the way back on the road.
-        var point = tow.towTruck.TowArea.ConnectPoint;
-        var last = point.Position;
-        var still = 0;
-        game.Until(() =>
-        {
-            still = Vector3.Distance(point.Position, last) > 0.001f ? 0 : still + 1;
-            last = point.Position;
-            return still > 10;
-        }, FlatbedDesign.MoveSeconds + 1, "the bed comes to rest");
-        var bed = Flat(point.Position);
+        WaitForTheBed(game, tow);
+        var bed = Flat(tow.towTruck.TowArea.ConnectPoint.Position);
         var car = DrivableVehicleManager.Instance!.CurrentVehicle!.GetComponent<Kavrix.Engine.VehicleController>()!;
         FollowLine(game, car, bed + back * 17, -back, kmh: 8, until: along => along > 6);
         // Then on up, slowly, until the bed's cue shows the car in place, as a player watches it.
@@ -223,10 +226,25 @@ internal static class TowRun
         Assert.True(tow.unloadTheCarTextUI.ActiveInHierarchy, "the hint says to unload the car");
     }
 
+    /// <summary>Waits for the truck's bed to stop moving, as a player waits for it to come down before stepping near.</summary>
+    private static void WaitForTheBed(TestGame game, TowCarSubmission tow)
+    {
+        var point = tow.towTruck.TowArea.ConnectPoint;
+        var last = point.Position;
+        var still = 0;
+        game.Until(() =>
+        {
+            still = Vector3.Distance(point.Position, last) > 0.001f ? 0 : still + 1;
+            last = point.Position;
+            return still > 10;
+        }, FlatbedDesign.MoveSeconds + 1, "the bed comes to rest");
+    }
+
     /// <summary>Gets into the car on the bed, backs it down off the truck and stands clear behind it.</summary>
     public static void BackOffBed(CityVisit visit, TowCarSubmission tow)
     {
         var game = visit.Game;
+        WaitForTheBed(game, tow);
         WalkUntilPrompt(visit, tow.targetCar.driveController.transform);
         visit.GetIn();
         Assert.Null(tow.towTruck.TowArea.ConnectedVehicle);
@@ -258,14 +276,9 @@ internal static class TowRun
     public static void ParkInSlot(CityVisit visit, PlacePose slot, PlacePose? gate = null)
     {
         var pilot = visit.Pilot;
-        if (gate is { } g)
+        if (gate != null)
         {
-            pilot.DriveTo(g.Position + g.Forward * 14, stopWithin: 5);
-            pilot = visit.Pilot;
-            pilot.cruise = 4;
-            pilot.DriveStraightTo(g.Position + g.Forward * 8, stopWithin: 2);
-            pilot.DriveAlong([g.Position - g.Forward * 5, slot.Position - slot.Forward * 7, slot.Position - slot.Forward * 3,
-                slot.Position], stopWithin: 0.8f);
+            visit.ParkInYard(slot);
             return;
         }
         pilot.cruise = 6;
