@@ -10,18 +10,13 @@ public class TowTruckTests
     [Fact]
     public void A_car_driven_up_the_open_bed_is_fixed_to_it_on_getting_out_rides_with_the_truck_and_is_let_go_on_getting_in()
     {
-        var (truck, car, _) = Start();
-        Seconds(1);
-        truck.Truck.Ramp.Open();
-        Seconds(FlatbedDesign.MoveSeconds + 1);
+        var (truck, car) = WithBedOpen();
         var area = truck.Truck.TowArea;
         var events = new List<string>();
         area.OnVehicleConnect += () => events.Add("connect");
         area.OnVehicleDisconnect += () => events.Add("disconnect");
 
-        car.Drive.StartDrive();
-        DriveUntil(car.Car.Controller, () => area.detectorArea.IsDetected(car.Towable) &&
-            car.Car.Body.Position.Z > area.ConnectPoint.Position.Z + 0.5f, 40);
+        DriveUpTheBed(truck, car);
         Assert.True(area.detectorArea.IsDetected(car.Towable), "the car stands on the bed");
         Assert.True(car.Car.Body.Position.Y > 0.5f, "the car is up on the bed, not beside it");
         var stood = car.Car.Root.Transform.Position;
@@ -59,10 +54,7 @@ public class TowTruckTests
     [Fact]
     public void A_car_driven_briskly_at_the_open_bed_climbs_it_over_the_laid_flap_rather_than_stopping_at_its_end()
     {
-        var (truck, car, _) = Start();
-        Seconds(1);
-        truck.Truck.Ramp.Open();
-        Seconds(FlatbedDesign.MoveSeconds + 1);
+        var (truck, car) = WithBedOpen();
         var area = truck.Truck.TowArea;
 
         car.Drive.StartDrive();
@@ -103,12 +95,9 @@ public class TowTruckTests
     [InlineData(0.55f)]
     public void A_car_crept_up_the_bed_on_full_throttle_never_rolls_back_even_with_a_driven_wheel_over_its_side(float aside)
     {
-        var (truck, car, _) = Start(aside: aside);
+        var (truck, car) = WithBedOpen(aside);
         car.Car.Controller.speedLimiter.enabled = true;
         car.Car.Controller.speedLimiter.maxSpeedKmh = Wrecks.LimpKmh;
-        Seconds(1);
-        truck.Truck.Ramp.Open();
-        Seconds(FlatbedDesign.MoveSeconds + 1);
         var controller = car.Car.Controller;
         car.Drive.StartDrive();
         var onSlope = false;
@@ -141,14 +130,9 @@ public class TowTruckTests
         Seconds(1);
         var emptyTurn = TurnOnFullLock(empty);
 
-        var (truck, car, _) = Start();
-        Seconds(1);
-        truck.Truck.Ramp.Open();
-        Seconds(FlatbedDesign.MoveSeconds + 1);
+        var (truck, car) = WithBedOpen();
         var area = truck.Truck.TowArea;
-        car.Drive.StartDrive();
-        DriveUntil(car.Car.Controller, () => area.detectorArea.IsDetected(car.Towable) &&
-            car.Car.Body.Position.Z > area.ConnectPoint.Position.Z + 0.5f, 40);
+        DriveUpTheBed(truck, car);
         car.Drive.StopDrive();
         VirtualInput.Release("<Keyboard>/s");
         Assert.Same(car.Towable, area.ConnectedVehicle);

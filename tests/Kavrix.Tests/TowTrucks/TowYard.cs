@@ -35,6 +35,25 @@ internal static class TowYard
         return (truck, car, manager);
     }
 
+    /// <summary>A truck and a car behind it, the bed opened and come to rest.</summary>
+    public static (Flatbed Truck, TowableCar Car) WithBedOpen(float aside = 0)
+    {
+        var (truck, car, _) = Start(aside: aside);
+        Seconds(1);
+        truck.Truck.Ramp.Open();
+        Seconds(FlatbedDesign.MoveSeconds + 1);
+        return (truck, car);
+    }
+
+    /// <summary>Gets into the car and creeps it up the open bed until it stands over the connect point.</summary>
+    public static void DriveUpTheBed(Flatbed truck, TowableCar car)
+    {
+        var area = truck.Truck.TowArea;
+        car.Drive.StartDrive();
+        DriveUntil(car.Car.Controller, () => area.detectorArea.IsDetected(car.Towable) &&
+            car.Car.Body.Position.Z > area.ConnectPoint.Position.Z + 0.5f, 40);
+    }
+
     public static TowableCar Car(Vector3 at, bool towable = true)
     {
         var car = PhysicalCarBuilder.Build(CarModels.Hatchback(), CarSetups.Hatchback, at);
