@@ -16,6 +16,7 @@ public static class CharacterTexts
             "Susadın: büfeden ya da lokantadan bir şey iç."),
         ("onFoot.sleepHint", "You are tired: rest at the motel.", "Yoruldun: motelde dinlen."),
         ("onFoot.getIn", "F  Get in", "F  Bin"),
+        ("onFoot.gate", "F  Open or shut the gate", "F  Kapıyı aç ya da kapat"),
         ("onFoot.jump", "Jump", "Zıpla"),
         ("onFoot.sprint", "Run", "Koş"),
         ("onFoot.camera", "View", "Görüş"),

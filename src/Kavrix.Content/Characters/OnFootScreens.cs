@@ -53,7 +53,8 @@ public static class OnFootScreens
         var canvas = Kit.Canvas("On-foot canvas", order: 10);
         TouchControls(canvas);
         Stats(canvas);
-        var prompt = Prompt(canvas, carKind);
+        var prompt = Prompt(canvas, "Get in prompt", "onFoot.getIn", carKind);
+        Prompt(canvas, "Gate prompt", "onFoot.gate", CityScene.GateKind);
         return new OnFootScreenParts(canvas, prompt, Crosshair(canvas));
     }
 
@@ -116,14 +117,15 @@ public static class OnFootScreens
         t.OnInfoStop += () => panel.SetActive(false);
     }
 
-    private static SceneObject Prompt(SceneObject canvas, InteractableObjectData carKind)
+    /// <summary>The line above the touch controls that shows while the officer stands at something of a kind to use.</summary>
+    private static SceneObject Prompt(SceneObject canvas, string name, string key, InteractableObjectData kind)
     {
-        var prompt = Kit.Panel(canvas, "Get in prompt", Dock.Bottom, PromptSize, new Vector2(0, 30 * Theme.Unit), Theme.Unit);
-        Kit.Label(prompt, "onFoot.getIn", Theme.BodySize, Theme.TextPrimary, Alignment.MiddleCenter, bold: true);
+        var prompt = Kit.Panel(canvas, name, Dock.Bottom, PromptSize, new Vector2(0, 30 * Theme.Unit), Theme.Unit);
+        Kit.Label(prompt, key, Theme.BodySize, Theme.TextPrimary, Alignment.MiddleCenter, bold: true);
         var listener = canvas.Child("Prompt listener").Add(new InteractionListener
         {
             sourceType = InteractableSourceType.DataAsset,
-            interactableObjectData = carKind,
+            interactableObjectData = kind,
         });
         listener.onDetectionEnter += () => prompt.SetActive(true);
         listener.onDetectionExit += () => prompt.SetActive(false);

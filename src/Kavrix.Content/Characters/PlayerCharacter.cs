@@ -234,12 +234,15 @@ public static class PlayerCharacter
         return rig;
     }
 
-    /// <summary>A reach about the body that offers the car it touches; the player's interaction key uses it.</summary>
+    /// <summary>
+    /// A reach about the body that offers the car, or the handle of a gate on foot, it touches; the player's
+    /// interaction key uses it.
+    /// </summary>
     private static void Interactor(SceneObject character)
     {
         var reach = character.Child("Interactor").At(0, 1, 0);
         reach.Add(new SphereCollider { isTrigger = true, radius = Radius + Reach });
-        var interactor = reach.Add(new CollisionInteractor { interactables = [VehicleAssets.Current.Vehicle] });
+        var interactor = reach.Add(new CollisionInteractor { interactables = [VehicleAssets.Current.Vehicle, CityScene.GateKind] });
         reach.Add(new PlayerInteractor { interactor = interactor });
     }
 }

@@ -58,7 +58,10 @@ public static class MissionRun
         if (visit.Walker is { } walker)
         {
             var feet = walker.Character.Transform.Position;
-            if (Vector2.Distance(new Vector2(feet.X, feet.Z), StationMissionArea.Centre) > 40) BackToTheCar(visit);
+            var car = Kavrix.Player.PlayerVehicle.ActiveVehicle!.transform.Position;
+            if (InTheYard(feet) && !InTheYard(car)) WalkOutOfTheYard(visit);
+            if (Vector2.Distance(new Vector2(feet.X, feet.Z), StationMissionArea.Centre) > 40 || !InTheYard(car))
+                BackToTheCar(visit);
         }
         if (visit.Walker == null && visit.Tank.Amount < visit.Tank.capacity / 2) visit.FillUp();
         BackToStation(visit);
@@ -68,6 +71,36 @@ public static class MissionRun
         game.Click(game.Find<UIMissionExitButton>());
         game.Until(() => !MissionSelectManager.HasSelection, 1, "Leave clears the choice");
     }
+
+    /// <summary>Whether a point lies inside the station's yard, behind the line of its gates.</summary>
+    public static bool InTheYard(Vector3 point)
+    {
+        var gate = CityScene.Plan.Place(PlaceKind.PoliceStation).AutomaticGate!.Value;
+        return Vector2.Dot(new Vector2(point.X, point.Z) - gate.Position, gate.Forward) < 0;
+    }
+
+    /// <summary>
+    /// Walks out of the station's yard on foot by its hand gate: up to its handle until the prompt shows, F to swing
+    /// it open, and out through it to the pavement.
+    /// </summary>
+    public static void WalkOutOfTheYard(CityVisit visit)
+    {
+        var game = visit.Game;
+        var gate = CityScene.Plan.Place(PlaceKind.PoliceStation).ManualGate!.Value;
+        var walker = new WalkPilot(game, () => visit.Walker!.Character.Transform);
+        var handle = game.FindAll<Kavrix.GateSystem.InteractableGate>().Single().transform.Position;
+        walker.WalkTo(new Vector2(handle.X, handle.Z) - gate.Forward * 1.2f, 0.6f, 40, () => GatePromptShown);
+        Assert.True(GatePromptShown, "the prompt to open the gate shows at its handle");
+        game.Press(CityVisit.Interact, 0.1f);
+        var opened = game.FindAll<Kavrix.GateSystem.Gate>().Any(g => g.IsOpened && g.sceneObject.Name == "Manual gate");
+        Assert.True(opened, "F swings the gate open");
+        game.Seconds(2.5f);
+        walker.WalkTo(gate.Position + gate.Forward * 1.2f, 0.6f);
+    }
+
+    /// <summary>Whether the prompt to open or shut a gate shows on the on-foot screen.</summary>
+    public static bool GatePromptShown =>
+        SceneManager.GetOpen(CityScene.Name)?.FindRoot("On-foot canvas")?.Find("Gate prompt") is { ActiveInHierarchy: true };
 
     /// <summary>Answers the rating prompt with "later" when it shows, as a player who wants to play on would.</summary>
     public static void AnswerRating(TestGame game)
@@ -89,12 +122,14 @@ public static class MissionRun
     /// <summary>Opens the missions up to the given one, as earlier completions would have.</summary>
     public static void UnlockUpTo(int number) => EconomyAssets.Current.Progress.SetLevel(number);
 
-    /// <summary>Walks the officer from the ring back to his car until the prompt to get in shows, and gets in.</summary>
+    /// <summary>Walks the officer back to his car until the prompt to get in shows, and gets in.</summary>
     public static void BackToTheCar(CityVisit visit)
     {
-        var car = Kavrix.Player.PlayerVehicle.ActiveVehicle!.transform.Position;
+        // To the driver's door, where the prompt shows, rather than at the car's middle round whatever corner.
+        var car = Kavrix.Player.PlayerVehicle.ActiveVehicle!.sceneObject;
+        var door = car.GetComponentInChildren<Kavrix.Vehicle.DriveSystem.VehicleExitPointContainer>()!.GetExitPoint(0).Position;
         new WalkPilot(visit.Game, () => visit.Walker!.Character.Transform)
-            .WalkTo(new Vector2(car.X, car.Z), 1, 15, () => visit.PromptShown);
+            .WalkTo(new Vector2(door.X, door.Z), 0.8f, 30, () => visit.PromptShown);
         visit.GetIn();
     }
 

@@ -134,4 +134,21 @@ public class OnFootPlaythrough
         Assert.Equal(right.EulerAngles.Y, visit.Walker!.Character.Transform.EulerAngles.Y, 2);
         game.Dispose();
     }
+
+    [Fact]
+    public void The_officer_on_foot_swings_the_yards_hand_gate_open_with_F_walks_out_and_shuts_it_again()
+    {
+        var visit = OnFootAtTheStation();
+        var game = visit.Game;
+        var gate = game.FindAll<Kavrix.GateSystem.Gate>().Single(g => g.sceneObject.Name == "Manual gate");
+        Assert.False(gate.IsOpened);
+        MissionRun.WalkOutOfTheYard(visit);
+        Assert.True(gate.IsOpened);
+        Assert.False(MissionRun.InTheYard(Feet(visit)), $"out of the yard: {Feet(visit)}");
+        game.Until(() => MissionRun.GatePromptShown, 1, "the prompt shows at the handle from outside too");
+        game.Press(CityVisit.Interact, 0.1f);
+        game.Frames(2);
+        Assert.False(gate.IsOpened);
+        game.Dispose();
+    }
 }
