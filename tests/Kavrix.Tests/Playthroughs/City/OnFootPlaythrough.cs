@@ -146,6 +146,12 @@ public class OnFootPlaythrough
         Assert.True(gate.IsOpened);
         Assert.False(MissionRun.InTheYard(Feet(visit)), $"out of the yard: {Feet(visit)}");
         game.Until(() => MissionRun.GatePromptShown, 1, "the prompt shows at the handle from outside too");
+        var prompt = SceneManager.GetOpen(CityScene.Name)!.FindRoot("On-foot canvas")!.Find("Gate prompt")!;
+        var label = prompt.GetComponentInChildren<Text>()!;
+        var room = prompt.GetComponent<RectTransform>()!.Rect.Width;
+        var face = Fonts.Get(label.bold ? label.font + " Bold" : label.font)!;
+        foreach (var line in (string[])[label.Value, "F  Kapıyı aç ya da kapat"])
+            Assert.True(face.Measure(line, label.FontSize) < room - 16, $"\"{line}\" fits its prompt of {room}");
         game.Press(CityVisit.Interact, 0.1f);
         game.Frames(2);
         Assert.False(gate.IsOpened);
