@@ -219,9 +219,14 @@ internal static class TowRun
         // The painted stop is long: the truck is brought to a stand in its near half, well inside it.
         var heading = drop.TruckHeading * Angles.DegreesToRadians;
         var nearHalf = drop.TruckStop - new Vector2(MathF.Sin(heading), MathF.Cos(heading)) * (TowJobs.StopLength / 4);
-        pilot.FaceTheWayTo(nearHalf);
+        // Along the roads to a run-up behind the stop, then straight in along it, as a driver lines a long truck up.
+        var along = new Vector2(MathF.Sin(heading), MathF.Cos(heading));
+        var runUp = drop.TruckStop - along * (TowJobs.StopLength / 2 + 18);
+        pilot.FaceTheWayTo(runUp);
         pilot.EndsWhen = () => visit.Walker != null;
-        pilot.DriveTo(nearHalf, stopWithin: 2.5f, onAhead: true);
+        pilot.DriveTo(runUp, stopWithin: 4, onAhead: true);
+        pilot.cruise = 6;
+        pilot.DriveAlong([drop.TruckStop - along * (TowJobs.StopLength / 2 + 4), nearHalf], stopWithin: 2.5f);
         game.Until(() => visit.Walker != null, TowCarSubmission.StayDuration + 1, "the truck is stood at its stop");
         Assert.True(tow.unloadTheCarTextUI.ActiveInHierarchy, "the hint says to unload the car");
     }
