@@ -94,12 +94,7 @@ public static class PlayerCars
         root.Add(new DetectableDrivableVehicle { vehicle = drive });
         root.Add(new DetectablePlayerVehicle());
         // The maps and the path line follow the car only while the player drives it.
-        var followed = root.Child("Followed while driven");
-        followed.SetActive(false);
-        MapScreens.Follows(followed);
-        var driven = root.Add(new DrivableVehicleListener { vehicle = drive });
-        driven.OnDriveStart += () => followed.SetActive(true);
-        driven.OnDriveFinish += () => followed.SetActive(false);
+        MapScreens.FollowsWhileDriven(root, drive);
         root.Add(new DetectableByGate());
         root.Add(new InteractableDrivableVehicle { vehicle = drive, InteractableObjectData = vehicles.Vehicle });
         root.Add(new DrivableVehicleRefRegister { main = drive, referenceSO = vehicles.PlayerDrivable });

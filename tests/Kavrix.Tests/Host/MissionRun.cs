@@ -119,6 +119,23 @@ public static class MissionRun
         game.Click(game.Find<T>());
     }
 
+    /// <summary>
+    /// Once a mission is done: waits for its complete menu, checks the pay shown and banked on a balance and the time,
+    /// and that the completion is saved, then presses Continue and waits for the mission to go.
+    /// </summary>
+    public static void ContinueFromResult(TestGame game, MissionEntry entry, float balance, bool pointerFree = false)
+    {
+        var complete = game.Find<_Project.Scripts.Mission.UserInterface.UIMissionCompleteMenu>();
+        game.Until(() => complete.menu!.IsShowing && !complete.menu.IsAnimating && (!pointerFree || Cursor.IsFree), 3,
+            "the result shows");
+        Assert.Equal($"{entry.Pay}$", complete.incomeText.Value);
+        Assert.Matches(@"^\d\d:\d\d$", complete.timeText.Value);
+        Assert.Equal(balance + entry.Pay, EconomyAssets.Current.Dollar.GetValue());
+        Assert.True(entry.Mission.IsCompleted(), "the completion is saved");
+        game.Click(complete.continueButton);
+        game.Until(() => !entry.Mission.GetLoader().IsLoaded, 3, "Continue lets the mission go");
+    }
+
     /// <summary>Opens the missions up to the given one, as earlier completions would have.</summary>
     public static void UnlockUpTo(int number) => EconomyAssets.Current.Progress.SetLevel(number);
 

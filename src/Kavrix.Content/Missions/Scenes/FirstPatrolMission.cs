@@ -28,13 +28,6 @@ public static class FirstPatrolMission
         var go = ChaseSceneKit.Go(o, "Junction", Junction, "chase.firstPatrol.go");
         var car = ChaseSceneKit.Car(o, bars, 0, 0, CarStart, CarHeading, CarSpeed, Route);
         var chase = ChaseSceneKit.Chase(o, "chase.firstPatrol.arrest", car);
-        var root = o.Add(new CarChaseMission
-        {
-            missionData = entry.Mission,
-            submissions = [go, chase],
-            goDestination = go,
-            carChase = chase,
-        });
-        ChaseSceneKit.Finish(o, root, entry.Pay, [go, chase]);
+        ChaseSceneKit.ArrestOnly(o, entry, go, chase);
     }
 }

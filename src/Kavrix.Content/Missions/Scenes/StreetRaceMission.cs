@@ -31,13 +31,6 @@ public static class StreetRaceMission
         var go = ChaseSceneKit.Go(o, "Ring road", Meeting, "chase.streetRace.go");
         var cars = Racers.Select((r, i) => ChaseSceneKit.Car(o, bars, i, i, r.At, Heading, r.Speed, Route)).ToArray();
         var chase = ChaseSceneKit.Chase(o, "chase.streetRace.arrest", cars);
-        var root = o.Add(new CarChaseMission
-        {
-            missionData = entry.Mission,
-            submissions = [go, chase],
-            goDestination = go,
-            carChase = chase,
-        });
-        ChaseSceneKit.Finish(o, root, entry.Pay, [go, chase]);
+        ChaseSceneKit.ArrestOnly(o, entry, go, chase);
     }
 }

@@ -122,6 +122,20 @@ public static class MapScreens
     }
 
     /// <summary>Makes an object the one the minimap turns with and the path lines start from, while it is active.</summary>
+    /// <summary>
+    /// Makes a car the one the maps and the path line follow, but only while someone drives it: a child that follows
+    /// is switched on as the drive starts and off as it ends.
+    /// </summary>
+    public static void FollowsWhileDriven(SceneObject root, Kavrix.Vehicle.DriveSystem.DrivableVehicle drive)
+    {
+        var followed = root.Child("Followed while driven");
+        followed.SetActive(false);
+        Follows(followed);
+        var driven = root.Add(new Kavrix.Vehicle.DriveSystem.DrivableVehicleListener { vehicle = drive });
+        driven.OnDriveStart += () => followed.SetActive(true);
+        driven.OnDriveFinish += () => followed.SetActive(false);
+    }
+
     public static void Follows(SceneObject played)
     {
         played.Add(new MinimapCameraTarget());

@@ -69,12 +69,7 @@ public static class Flatbeds
             exitPointCheckOffset = new Vector3(0, ExitRoomHeight, 0),
         });
         // The maps follow the truck only while it is driven.
-        var followed = root.Child("Followed while driven");
-        followed.SetActive(false);
-        MapScreens.Follows(followed);
-        var driven = root.Add(new DrivableVehicleListener { vehicle = drive });
-        driven.OnDriveStart += () => followed.SetActive(true);
-        driven.OnDriveFinish += () => followed.SetActive(false);
+        MapScreens.FollowsWhileDriven(root, drive);
         CityScene.StreamsAround(root);
 
         var truck = root.Add(new TowTruck

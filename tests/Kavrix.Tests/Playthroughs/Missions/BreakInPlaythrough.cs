@@ -228,14 +228,7 @@ internal sealed class FightRun
     public void AssertPaid()
     {
         game.Until(() => root.IsCompleted, 3, "the mission completes a second after the last falls");
-        var complete = game.Find<UIMissionCompleteMenu>();
-        game.Until(() => complete.menu!.IsShowing && !complete.menu.IsAnimating && Cursor.IsFree, 3, "the result shows");
-        Assert.Equal($"{entry.Pay}$", complete.incomeText.Value);
-        Assert.Matches(@"^\d\d:\d\d$", complete.timeText.Value);
-        Assert.Equal(balance + entry.Pay, EconomyAssets.Current.Dollar.GetValue());
-        Assert.True(entry.Mission.IsCompleted(), "the completion is saved");
-        game.Click(complete.continueButton);
-        game.Until(() => !entry.Mission.GetLoader().IsLoaded, 3, "Continue lets the mission go");
+        MissionRun.ContinueFromResult(game, entry, balance, pointerFree: true);
         AssertLeftClean();
     }
 

@@ -99,14 +99,7 @@ internal sealed class ChaseRun
     public void Completes()
     {
         Game.Until(() => Root.IsCompleted, 3, "the mission completes");
-        var complete = Game.Find<UIMissionCompleteMenu>();
-        Game.Until(() => complete.menu!.IsShowing && !complete.menu.IsAnimating, 3, "the complete menu shows");
-        Assert.Equal($"{Entry.Pay}$", complete.incomeText.Value);
-        Assert.Matches(@"^\d\d:\d\d$", complete.timeText.Value);
-        Assert.Equal(Balance + Entry.Pay, EconomyAssets.Current.Dollar.GetValue());
-        Assert.True(Entry.Mission.IsCompleted(), "the completion is saved");
-        Game.Click(complete.continueButton);
-        Game.Until(() => !Entry.Mission.GetLoader().IsLoaded, 3, "Continue lets the mission go");
+        MissionRun.ContinueFromResult(Game, Entry, Balance);
         Clean();
     }
 

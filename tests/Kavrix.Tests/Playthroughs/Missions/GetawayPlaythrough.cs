@@ -52,6 +52,22 @@ internal static class DriverFight
         }, withinSeconds, "the driver is shot down");
         VirtualInput.Set(MouseMove, Vector2.Zero);
     }
+
+    /// <summary>
+    /// Plays a thief chase from its choice to Continue: the drive to the place, the chase to the arrest, and the
+    /// driver, who gets out shooting, shot down.
+    /// </summary>
+    public static void ChaseAndStop(CityVisit visit, MissionBehaviour root, float chaseSeconds)
+    {
+        var run = ChaseRun.From(visit, root);
+        run.DriveTo(run.Step<GoDestinationSubmission>());
+        run.CatchAll(run.Step<CarChaseSubmission>(), withinSeconds: chaseSeconds);
+        var stop = run.Step<KillTargetsSubmission>();
+        run.Game.Until(() => stop.IsPlaying, 3, "the fight begins a second after the arrest");
+        GetOutAndAim(run);
+        ShootDown(run, stop.targets[0].health.Get()!);
+        run.Completes();
+    }
 }
 
 public class GetawayPlaythrough
@@ -60,14 +76,7 @@ public class GetawayPlaythrough
 #pragma warning disable xUnit1013 // a step of the run through every mission, not a test of its own
     public static void Complete(CityVisit visit, MissionBehaviour root)
     {
-        var run = ChaseRun.From(visit, root);
-        run.DriveTo(run.Step<GoDestinationSubmission>());
-        run.CatchAll(run.Step<CarChaseSubmission>(), withinSeconds: 120);
-        var stop = run.Step<KillTargetsSubmission>();
-        run.Game.Until(() => stop.IsPlaying, 3, "the fight begins a second after the arrest");
-        DriverFight.GetOutAndAim(run);
-        DriverFight.ShootDown(run, stop.targets[0].health.Get()!);
-        run.Completes();
+        DriverFight.ChaseAndStop(visit, root, chaseSeconds: 120);
     }
 #pragma warning restore xUnit1013
 

@@ -10,14 +10,7 @@ public class JoyridePlaythrough
 #pragma warning disable xUnit1013 // a step of the run through every mission, not a test of its own
     public static void Complete(CityVisit visit, MissionBehaviour root)
     {
-        var run = ChaseRun.From(visit, root);
-        run.DriveTo(run.Step<GoDestinationSubmission>());
-        run.CatchAll(run.Step<CarChaseSubmission>(), withinSeconds: 150);
-        var stop = run.Step<KillTargetsSubmission>();
-        run.Game.Until(() => stop.IsPlaying, 3, "the fight begins a second after the arrest");
-        DriverFight.GetOutAndAim(run);
-        DriverFight.ShootDown(run, stop.targets[0].health.Get()!);
-        run.Completes();
+        DriverFight.ChaseAndStop(visit, root, chaseSeconds: 150);
     }
 #pragma warning restore xUnit1013
 

@@ -298,14 +298,9 @@ internal static class TowRun
     {
         var game = visit.Game;
         game.Until(() => root.IsCompleted, TowCarSubmission.StayDuration + 1, "the car stands its time in the slot");
-        var complete = game.Find<UIMissionCompleteMenu>();
-        game.Until(() => complete.menu!.IsShowing && !complete.menu.IsAnimating && Cursor.IsFree, 3, "the result shows");
-        Assert.Equal($"{pay}$", complete.incomeText.Value);
-        Assert.Matches(@"^\d\d:\d\d$", complete.timeText.Value);
-        Assert.Equal(balance + pay, EconomyAssets.Current.Dollar.GetValue());
-        Assert.True(root.missionData.IsCompleted(), "the completion is saved");
-        game.Click(complete.continueButton);
-        game.Until(() => !root.missionData.GetLoader().IsLoaded, 3, "Continue lets the mission go");
+        var entry = MissionAssets.Current.Entry(root.missionData);
+        Assert.Equal(pay, entry.Pay);
+        MissionRun.ContinueFromResult(game, entry, balance, pointerFree: true);
     }
 
     /// <summary>The player after a tow job has gone: his own car to drive, full health, nothing of the job left.</summary>

@@ -180,6 +180,19 @@ public static class ChaseSceneKit
         return step;
     }
 
+    /// <summary>A plain chase mission: drive to the place, then arrest the cars; dressed, and failed by an empty tank.</summary>
+    public static void ArrestOnly(SceneObject mission, MissionEntry entry, GoDestinationSubmission go, CarChaseSubmission chase)
+    {
+        var root = mission.Add(new CarChaseMission
+        {
+            missionData = entry.Mission,
+            submissions = [go, chase],
+            goDestination = go,
+            carChase = chase,
+        });
+        Finish(mission, root, entry.Pay, [go, chase]);
+    }
+
     /// <summary>
     /// Dresses the root and adds the rules: a drive fails when the driven car's tank runs dry, a fight when the
     /// officer falls, each with its reason on the fail menu.

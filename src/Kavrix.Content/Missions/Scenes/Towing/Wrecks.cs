@@ -53,12 +53,7 @@ public static class Wrecks
         });
         // The station's barrier lifts for a car the officer drives in.
         root.Add(new DetectableByGate());
-        var followed = root.Child("Followed while driven");
-        followed.SetActive(false);
-        MapScreens.Follows(followed);
-        var driven = root.Add(new DrivableVehicleListener { vehicle = drive });
-        driven.OnDriveStart += () => followed.SetActive(true);
-        driven.OnDriveFinish += () => followed.SetActive(false);
+        MapScreens.FollowsWhileDriven(root, drive);
         CityScene.StreamsAround(root);
         // The driving screens read a tank on whatever is driven.
         root.Add(new PhysicsFuelModule { physicsModule = car.FuelTank });
