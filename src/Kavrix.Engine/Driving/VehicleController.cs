@@ -117,7 +117,8 @@ public sealed class VehicleController : Component
         wheels.Clear();
         sceneObject.GetComponentsInChildren(wheels);
         // The wheels of a car it carries, fixed to a bed under it, are that car's own.
-        wheels.RemoveAll(w => w.sceneObject.GetComponentInParent<VehicleController>() != this);
+        for (var i = wheels.Count - 1; i >= 0; i--)
+            if (wheels[i].sceneObject.GetComponentInParent<VehicleController>() != this) wheels.RemoveAt(i);
         IsInitialized = body != null && wheels.Count > 0;
     }
 

@@ -46,7 +46,11 @@ internal sealed class WheelSet
         var set = new WheelSet(body);
         body.sceneObject.GetComponentsInChildren(set.wheels);
         // A car carried on another, such as one fixed to a tow truck's bed, keeps its wheels to itself.
-        set.wheels.RemoveAll(w => !w.IsActiveAndEnabled || w.sceneObject.GetComponentInParent<Rigidbody>() != body);
+        for (var i = set.wheels.Count - 1; i >= 0; i--)
+        {
+            var w = set.wheels[i];
+            if (!w.IsActiveAndEnabled || w.sceneObject.GetComponentInParent<Rigidbody>() != body) set.wheels.RemoveAt(i);
+        }
         var inverse = Quaternion.Inverse(body.transform.Rotation);
         foreach (var w in set.wheels)
         {
