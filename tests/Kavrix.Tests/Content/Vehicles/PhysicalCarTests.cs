@@ -152,7 +152,8 @@ public class PhysicalCarTests
         car.Controller.collectInput = true;
         VirtualInput.Set("<Gamepad>/rightTrigger", 1);
         VirtualInput.Set("<Gamepad>/leftStick/x", 0.2f);
-        Seconds(3);
+        // Past the first use of the physics library's swept-collision buffers, which it sizes then.
+        Seconds(6);
         var before = GC.GetAllocatedBytesForCurrentThread();
         Seconds(3);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

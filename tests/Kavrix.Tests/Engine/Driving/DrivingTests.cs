@@ -138,7 +138,8 @@ public class DrivingTests
         var car = StartOnFloor();
         car.Throttle = 1;
         car.Steering = 0.3f;
-        Seconds(3);
+        // The physics library sizes its swept-collision buffers on their first use, a few seconds into the bend.
+        Seconds(6);
         var before = GC.GetAllocatedBytesForCurrentThread();
         Seconds(3);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
