@@ -21,6 +21,9 @@ public sealed class CharacterMover : Collider
 {
     private const int SlideIterations = 4;
 
+    /// <summary>How far past a touched edge, and above it, the mover looks for the ledge's top.</summary>
+    private const float LedgeReach = 0.05f;
+
     public float radius = 0.5f;
     public float height = 2;
 
@@ -99,13 +102,13 @@ public sealed class CharacterMover : Collider
     {
         ground = null;
         var rise = MathF.Max(0, motion.Y) + step;
-        var c = Sweep(origin, Vector3.UnitY * rise, ref flags, CollisionFlags.Above, out _, out _);
+        var c = Sweep(origin, Vector3.UnitY * rise, ref flags, CollisionFlags.Above, out _);
         var lifted = MathF.Max(0, c.Y - origin.Y - MathF.Max(0, motion.Y));
         c = Slide(c, new Vector3(motion.X, 0, motion.Z), ref flags);
         var drop = lifted + MathF.Max(0, -motion.Y);
-        c = Sweep(c, -Vector3.UnitY * drop, ref flags, CollisionFlags.None, out var hit, out var normal);
-        if (hit != null && Walkable(normal)) ground = hit;
-        else if (hit != null && GroundBelow(c, out var below)) ground = below;
+        c = Sweep(c, -Vector3.UnitY * drop, ref flags, CollisionFlags.None, out var hit);
+        if (hit is { } h && Walkable(h.Normal)) ground = h.Collider;
+        else if (hit is { } edge && (GroundBelow(c, out var below) || LedgeUnder(c, edge, out below))) ground = below;
         if (ground != null) flags |= CollisionFlags.Below;
         return c;
     }
@@ -141,16 +144,14 @@ public sealed class CharacterMover : Collider
     }
 
     private Vector3 Sweep(Vector3 c, Vector3 motion, ref CollisionFlags flags, CollisionFlags touch,
-        out Collider? hitCollider, out Vector3 normal)
+        out RaycastHit? touched)
     {
-        hitCollider = null;
-        normal = Vector3.UnitY;
+        touched = null;
         var length = motion.Length();
         if (length < 1e-6f) return c;
         var direction = motion / length;
         if (!Cast(c, direction, length + skinWidth, out var hit)) return c + motion;
-        hitCollider = hit.Collider;
-        normal = hit.Normal;
+        touched = hit;
         flags |= touch;
         return c + direction * MathF.Max(0, hit.Distance - skinWidth);
     }
@@ -164,6 +165,23 @@ public sealed class CharacterMover : Collider
         if (!WorldQueries.Raycast(foot, -Vector3.UnitY, out var hit, reach, Mask, false, this)) return false;
         if (!Walkable(hit.Normal) || hit.Distance > radius + skinWidth * 2) return false;
         ground = hit.Collider;
+        return true;
+    }
+
+    /// <summary>
+    /// Looks for level ground just past the edge the rounded foot rests on. Settling onto a kerb's corner, the capsule
+    /// meets it at a slant steeper than any slope it climbs, though the pavement on top is flat.
+    /// </summary>
+    private bool LedgeUnder(Vector3 c, RaycastHit edge, out Collider? ground)
+    {
+        ground = null;
+        var inward = new Vector3(edge.Point.X - c.X, 0, edge.Point.Z - c.Z);
+        if (inward.LengthSquared() < 1e-8f) return false;
+        var probe = edge.Point + Vector3.Normalize(inward) * LedgeReach + Vector3.UnitY * LedgeReach;
+        if (!WorldQueries.Raycast(probe, -Vector3.UnitY, out var top, LedgeReach * 2, Mask, false, this)) return false;
+        // The top must lie level with the edge: a probe that began inside a steep ramp finds the floor beneath it.
+        if (!Walkable(top.Normal) || MathF.Abs(top.Point.Y - edge.Point.Y) > skinWidth) return false;
+        ground = top.Collider;
         return true;
     }
 

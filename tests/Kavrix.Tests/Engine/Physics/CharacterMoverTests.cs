@@ -84,6 +84,31 @@ public class CharacterMoverTests
         Assert.True(mover.IsGrounded);
     }
 
+    [Fact]
+    public void At_walking_pace_it_steps_up_a_kerb_it_stands_against_with_its_rounded_foot_over_the_edge()
+    {
+        // As a walking figure moves it: the stride level, then the fall, one move each a frame.
+        EngineFixture.Start();
+        Block(new Vector3(0, -0.5f, 0), new Vector3(60, 1, 60));
+        Block(new Vector3(0, 0.08f, 5), new Vector3(20, 0.16f, 6));
+        var walker = new SceneObject("Officer");
+        walker.Transform.Position = new Vector3(0, 0.02f, 0);
+        var mover = walker.Add(new CharacterMover
+        {
+            center = new Vector3(0, 0.9f, 0), radius = 0.3f, height = 1.8f, stepOffset = 0.35f,
+        });
+        EngineFixture.Frames(1, 0.02f);
+        for (var i = 0; i < 120; i++)
+        {
+            mover.Move(new Vector3(0, 0, 0.033f));
+            mover.Move(new Vector3(0, -0.04f, 0));
+        }
+        var at = mover.transform.Position;
+        Assert.True(at.Z > 2.5f, $"held at the kerb at {at.Z}");
+        Assert.InRange(at.Y, 0.15f, 0.2f);
+        Assert.True(mover.IsGrounded);
+    }
+
     [Theory]
     [InlineData(30f, true)]
     [InlineData(60f, false)]
