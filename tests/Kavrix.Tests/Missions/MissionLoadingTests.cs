@@ -108,4 +108,26 @@ public class MissionLoadingTests
         other.Load();
         Assert.Equal([("Kept", true)], other.datas.Select(d => (d.ID, d.IsCompleted)));
     }
+
+    [Fact]
+    public void An_auto_loader_brings_its_mission_in_when_enabled_and_takes_it_out_when_disabled()
+    {
+        using var f = new MissionFixture();
+        EngineFixture.Start();
+        var mission = MissionFixture.Mission("m");
+        var o = new SceneObject("Auto");
+        o.SetActive(false);
+        var auto = o.Add(new AutoMissionLoader { mission = mission });
+        Assert.Equal(AutoMissionLoader.Method.Enable, auto.loadMethod);
+        Assert.Equal(AutoMissionLoader.Method.Disable, auto.unloadMethod);
+        MissionFixture.Frames(2);
+        Assert.False(Open("m"));
+
+        o.SetActive(true);
+        MissionFixture.Frames(5);
+        Assert.True(Open("m"));
+        o.SetActive(false);
+        MissionFixture.Frames(5);
+        Assert.False(Open("m"));
+    }
 }
