@@ -26,4 +26,14 @@ public sealed class AutomaticGateTrigger : Component
         if (detectable == null || !detections.Remove(detectable)) return;
         if (detections.Count == 0) gate.Close();
     }
+
+    protected override void OnFrame()
+    {
+        // One switched off or destroyed inside (the officer getting into a car here) reports no exit; it enters
+        // afresh when it comes back.
+        if (detections.RemoveAll(Gone) > 0 && detections.Count == 0) gate.Close();
+    }
+
+    private static bool Gone(DetectableByGateBase detectable) =>
+        detectable.IsDestroyed || !detectable.sceneObject.ActiveInHierarchy;
 }

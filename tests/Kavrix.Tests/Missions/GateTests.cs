@@ -81,6 +81,33 @@ public sealed class GateTests
     }
 
     [Fact]
+    public void One_switched_off_or_destroyed_inside_is_dropped_so_the_gate_still_closes()
+    {
+        var yard = Build();
+        var officer = Body("Officer");
+        var car = Body("Car");
+        EngineFixture.Frames(2, Step);
+
+        Move(officer, Vector3.Zero);
+        Move(car, new Vector3(0, 0, 3));
+        Assert.True(yard.Gate.IsOpened);
+        // Getting into a car switches the officer off where he stands: no exit is reported for him.
+        officer.sceneObject.SetActive(false);
+        EngineFixture.Frames(3, Step);
+        Assert.True(yard.Gate.IsOpened);
+        car.sceneObject.Destroy();
+        EngineFixture.Frames(3, Step);
+        Assert.False(yard.Gate.IsOpened);
+        Assert.Empty(yard.Trigger.detections);
+
+        // Switched on again inside, he enters afresh.
+        officer.sceneObject.SetActive(true);
+        EngineFixture.Frames(3, Step);
+        Assert.True(yard.Gate.IsOpened);
+        Assert.Equal(["open", "close", "open"], yard.Heard);
+    }
+
+    [Fact]
     public void Interacting_toggles_the_gate_even_against_its_trigger_and_the_next_arrival_reopens_it()
     {
         var yard = Build();
