@@ -100,8 +100,8 @@ public abstract class AdmobFullScreen : IAdUnit
         }
         if (loaded == null)
         {
-            Current = State.NotLoaded;
             OnAdLoadFailed?.Invoke(error ?? "No advert was returned");
+            Current = State.NotLoaded;
             return;
         }
         ad = loaded;

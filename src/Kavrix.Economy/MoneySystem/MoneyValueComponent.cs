@@ -12,7 +12,7 @@ public class MoneyValueComponent : MoneyComponentBase
     public string prefix = "";
     public string suffix = "";
 
-    public event Action<string>? OnUpdate;
+    public event MoneyValueEvent? OnUpdate;
 
     protected override void OnEnable()
     {

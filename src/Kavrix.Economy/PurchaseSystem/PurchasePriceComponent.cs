@@ -12,7 +12,7 @@ public class PurchasePriceComponent : Component
     public PurchaserObject? purchaserObject;
     public MoneyTypeBase? moneyType;
 
-    public event Action<string>? OnUpdate;
+    public event PurchasePriceEvent? OnUpdate;
 
     protected override void OnEnable() => UpdateText();
 

@@ -19,6 +19,9 @@ public sealed class Transmission
     /// <summary>Seconds after a change before another one is allowed.</summary>
     public float postShiftBan = 0.6f;
 
+    /// <summary>Whether the gearbox changes between drive and reverse by itself or only when shifted.</summary>
+    public TransmissionShiftType shiftType = TransmissionShiftType.Automatic;
+
     private float timer;
 
     public TransmissionMode Mode { get; private set; } = TransmissionMode.Drive;

@@ -241,7 +241,8 @@ public sealed class VehicleController : Component
         var mode = transmission.Mode;
         var wantsReverse = mode == TransmissionMode.Drive && brake > 0.1f && throttle < 0.05f;
         var wantsDrive = mode == TransmissionMode.Reverse && throttle > 0.1f && brake < 0.05f;
-        if (swapThrottleAndBrakeInReverse && still && (wantsReverse || wantsDrive))
+        var automatic = transmission.shiftType == TransmissionShiftType.Automatic;
+        if (automatic && still && (wantsReverse || wantsDrive))
         {
             standstill += dt;
             if (standstill >= reverseDelay)

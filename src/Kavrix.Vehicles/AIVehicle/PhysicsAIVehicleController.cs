@@ -10,12 +10,14 @@ public sealed class PhysicsAIVehicleController : AIVehicleController
 {
     public required VehicleController vehicle;
 
-    /// <summary>
-    /// The car's setting of swapping throttle and brake in reverse, as it was before the driver took over. The
-    /// car's gearbox also chooses drive or reverse by itself only while that swap is on, so this one setting is
-    /// the car's shift mode as well: off, the gear changes only when it is shifted.
-    /// </summary>
+    /// <summary>The car's setting of swapping throttle and brake in reverse, as it was before the driver took over.</summary>
     private bool swapInputInReverse;
+
+    /// <summary>
+    /// The gearbox's way of going between drive and reverse, as it was before the driver took over: the driver
+    /// shifts itself, so while it follows the gearbox changes direction only when shifted.
+    /// </summary>
+    private TransmissionShiftType shiftType;
 
     private bool tookOver;
 
@@ -38,12 +40,18 @@ public sealed class PhysicsAIVehicleController : AIVehicleController
         if (IsFollowing)
         {
             vehicle.collectInput = false;
-            if (!tookOver) swapInputInReverse = vehicle.swapThrottleAndBrakeInReverse;
+            if (!tookOver)
+            {
+                swapInputInReverse = vehicle.swapThrottleAndBrakeInReverse;
+                shiftType = vehicle.transmission.shiftType;
+            }
             tookOver = true;
             vehicle.swapThrottleAndBrakeInReverse = false;
+            vehicle.transmission.shiftType = TransmissionShiftType.RequireShiftInput;
         }
         else if (tookOver)
         {
+            vehicle.transmission.shiftType = shiftType;
             vehicle.swapThrottleAndBrakeInReverse = swapInputInReverse;
             tookOver = false;
         }

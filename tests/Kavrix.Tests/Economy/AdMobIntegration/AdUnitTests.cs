@@ -141,9 +141,9 @@ public sealed class AdUnitTests : IDisposable
 
         platform.Loads[0].complete(null, "no fill");
         var failures = new List<string>();
-        unit.OnAdLoadFailed += failures.Add;
+        unit.OnAdLoadFailed += error => failures.Add($"{error} {unit.Status}");
         EngineFixture.Frames(3);
-        Assert.Equal(["no fill"], failures);
+        Assert.Equal(["no fill Loading"], failures);
         Assert.Equal(InterstitialStatus.NotLoaded, unit.Status);
         Assert.Single(platform.Loads);
 

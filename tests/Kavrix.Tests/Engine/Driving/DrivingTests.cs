@@ -116,6 +116,23 @@ public class DrivingTests
     }
 
     [Fact]
+    public void A_gearbox_that_waits_for_a_shift_keeps_its_direction_while_the_brake_is_held_at_a_standstill()
+    {
+        var car = StartOnFloor();
+        car.transmission.shiftType = TransmissionShiftType.RequireShiftInput;
+        car.Brake = 1;
+        Seconds(3);
+        Assert.Equal(TransmissionMode.Drive, car.transmission.Mode);
+        Assert.InRange(car.Speed, -0.1f, 0.1f);
+
+        // Once shifted, the held brake backs the car up as it does after an automatic change.
+        car.transmission.ShiftInto(-1);
+        Seconds(3);
+        Assert.Equal(TransmissionMode.Reverse, car.transmission.Mode);
+        Assert.True(car.Speed < -1, $"backing at {car.Speed}");
+    }
+
+    [Fact]
     public void A_stopped_engine_gives_no_drive_and_the_limiter_holds_the_set_speed()
     {
         var car = StartOnFloor();
