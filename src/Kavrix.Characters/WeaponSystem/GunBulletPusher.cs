@@ -18,6 +18,7 @@ public enum PushType
 /// </summary>
 public sealed class GunBulletPusher : Component
 {
+    [Attributes.InfoMessage("this component makes that bullet push into the barrel from magazine")]
     public bool pushOnAwake = true;
 
     /// <summary>Seconds from the start of a push to the round in the barrel.</summary>

@@ -5,6 +5,7 @@ namespace Kavrix.InteractionSystem;
 /// <summary>Remembers the latest detected pair of a kind, so that a button or scene wiring can act on it.</summary>
 public sealed class InteractTrigger : Component, IInteractDetectionEnterHandler, IInteractDetectionExitHandler
 {
+    [Attributes.ReadOnly(Attributes.ReadOnlyType.PlayMode)]
     public required InteractableObjectData interactableObjectData;
 
     private IInteractor? heldInteractor;

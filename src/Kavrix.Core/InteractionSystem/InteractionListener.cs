@@ -6,9 +6,9 @@ namespace Kavrix.InteractionSystem;
 public sealed class InteractionListener : Component, IInteractHandler, IInteractDetectionEnterHandler,
     IInteractDetectionExitHandler
 {
-    public InteractableSourceType sourceType;
-    public InteractableObjectBase? interactableObject;
-    public InteractableObjectData? interactableObjectData;
+    [Attributes.ReadOnly(Attributes.ReadOnlyType.PlayMode)] public InteractableSourceType sourceType;
+    [Attributes.ReadOnly(Attributes.ReadOnlyType.PlayMode)] public InteractableObjectBase? interactableObject;
+    [Attributes.ReadOnly(Attributes.ReadOnlyType.PlayMode)] public InteractableObjectData? interactableObjectData;
 
     private InteractionEventService? channel;
 

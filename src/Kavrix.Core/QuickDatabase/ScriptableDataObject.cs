@@ -12,7 +12,7 @@ public class ScriptableDataObject : DataAsset
     /// The identity and the save file's name. Shipped objects give theirs when made; a new object gets a fresh
     /// GUID. It is written to the file but never read back from it.
     /// </summary>
-    [field: Saved]
+    [field: Saved, Attributes.ReadOnly]
     public string DataID { get; init; } = Guid.NewGuid().ToString("D");
 
     /// <summary>Called after a successful save.</summary>

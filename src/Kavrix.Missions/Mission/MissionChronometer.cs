@@ -8,7 +8,7 @@ namespace _Project.Scripts.Mission;
 public sealed class MissionChronometer : Component
 {
     public required MissionBehaviour mission;
-    public float elapsedTime;
+    [Kavrix.Attributes.ReadOnly] public float elapsedTime;
 
     public float ElapsedTime => elapsedTime;
 

@@ -6,6 +6,7 @@ namespace Kavrix.MissionSystem;
 public sealed class Mission : DataAsset
 {
     /// <summary>Kept for good once made; a new asset gets a fresh GUID.</summary>
+    [field: Attributes.ReadOnly]
     public string MissionID { get; init; } = Guid.NewGuid().ToString("D");
 
     public required SceneReference Scene { get; init; }

@@ -14,10 +14,10 @@ public class UIElement : Component
     [Attributes.ReadOnly(Attributes.ReadOnlyType.PlayMode)]
     public bool isShowing;
 
-    [Attributes.Button("Play Show", nameof(Show))]
+    [Attributes.Button(Attributes.ButtonPosition.Down, "Play Show", nameof(Show))]
     public required VantorAnimator show;
 
-    [Attributes.Button("Play Hide", nameof(Hide))]
+    [Attributes.Button(Attributes.ButtonPosition.Down, "Play Hide", nameof(Hide))]
     public required VantorAnimator hide;
 
     public bool IsShowing { get; private set; }
