@@ -39,9 +39,13 @@ internal static class CommandLine
             Description = "Save the last frame as a PNG picture.",
             HelpName = "FILE",
         };
+        var report = new Option<bool>("--report")
+        {
+            Description = "Print the scene and the player's car's position once a second.",
+        };
         var root = new RootCommand("Kavrix, an open-world driving game.")
         {
-            dataDir, size, dev, scene, frames, screenshot,
+            dataDir, size, dev, scene, frames, screenshot, report,
         };
 
         var result = root.Parse(args);
@@ -60,6 +64,7 @@ internal static class CommandLine
             Scene = result.GetValue(scene),
             Frames = result.GetValue(frames),
             Screenshot = result.GetValue(screenshot),
+            Report = result.GetValue(report),
         };
         if (result.GetValue(size) is { } text)
         {

@@ -14,4 +14,7 @@ internal sealed record DesktopOptions
 
     /// <summary>Where the last frame is saved as PNG.</summary>
     public string? Screenshot { get; init; }
+
+    /// <summary>Print the scene and the player's car's position once a second.</summary>
+    public bool Report { get; init; }
 }

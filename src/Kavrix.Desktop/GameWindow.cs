@@ -88,6 +88,7 @@ internal static class GameWindow
     {
         var frames = 0;
         var focused = true;
+        var report = options.Report ? new PositionReport(Console.Out) : null;
         var frameRate = int.MinValue;
         while (!Raylib.WindowShouldClose() && !Application.QuitRequested)
         {
@@ -111,6 +112,7 @@ internal static class GameWindow
             Application.Step(frameSeconds);
             speakers.Update(frameSeconds);
             if (Application.IsDevMode) overlay.Update(frameSeconds);
+            report?.Update(frameSeconds);
 
             frames++;
             var last = options.Frames is { } limit && frames >= limit || Application.QuitRequested;

@@ -12,7 +12,7 @@ public class CommandLineTests
     public void Every_option_is_read()
     {
         var result = Parse("--data-dir", "/tmp/saves", "--size", "1920x1080", "--dev", "--scene", "world",
-            "--frames", "12", "--screenshot", "last.png");
+            "--frames", "12", "--screenshot", "last.png", "--report");
         Assert.True(result.ShouldRun);
         Assert.Equal(new DesktopOptions
         {
@@ -23,6 +23,7 @@ public class CommandLineTests
             Scene = "world",
             Frames = 12,
             Screenshot = "last.png",
+            Report = true,
         }, result.Options);
         Assert.Equal(new DesktopOptions(), Parse().Options);
     }
@@ -55,7 +56,7 @@ public class CommandLineTests
         Assert.Equal(0, result.ExitCode);
         Assert.Null(result.Error);
         var text = output.ToString();
-        foreach (var option in new[] { "--data-dir", "--size", "--dev", "--scene", "--frames", "--screenshot" })
+        foreach (var option in new[] { "--data-dir", "--size", "--dev", "--scene", "--frames", "--screenshot", "--report" })
             Assert.Contains(option, text);
         Assert.Contains("proving, world", text);
     }
