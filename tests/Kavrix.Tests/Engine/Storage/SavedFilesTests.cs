@@ -34,4 +34,44 @@ public class SavedFilesTests
         Assert.Equal(("first", "second"), (File.ReadAllText(first), File.ReadAllText(second)));
         Assert.False(File.Exists(path));
     }
+
+    [Fact]
+    public void A_failure_that_lasts_is_marked_as_a_repeat_until_a_write_succeeds()
+    {
+        var directory = Directory.CreateTempSubdirectory("kavrix-files-").FullName;
+        var path = Path.Combine(directory, "slot");
+        var blocker = Directory.CreateDirectory(path + SavedFiles.PendingSuffix);
+        bool Fails() => Assert.Throws<SavedFileWriteException>(() => SavedFiles.WriteAllText(path, "x")).IsRepeat;
+
+        Assert.Equal((false, true, true), (Fails(), Fails(), Fails()));
+        blocker.Delete();
+        SavedFiles.WriteAllText(path, "x");
+        blocker.Create();
+        Assert.False(Fails());
+
+        var logged = new List<LogEntry>();
+        void Record(LogEntry entry) => logged.Add(entry);
+        Log.Written += Record;
+        try
+        {
+            Log.Exception(Assert.Throws<SavedFileWriteException>(() => SavedFiles.WriteAllText(path, "x")));
+            Log.Exception(new SavedFileWriteException(path, isRepeat: false, new IOException("full")));
+        }
+        finally
+        {
+            Log.Written -= Record;
+        }
+        Assert.Single(logged);
+    }
+
+    [Fact]
+    public void A_write_creates_the_missing_directory_and_reports_one_it_cannot_make()
+    {
+        var directory = Directory.CreateTempSubdirectory("kavrix-files-").FullName;
+        SavedFiles.WriteAllText(Path.Combine(directory, "new", "slot"), "x");
+        Assert.Equal("x", File.ReadAllText(Path.Combine(directory, "new", "slot")));
+
+        File.WriteAllText(Path.Combine(directory, "taken"), "");
+        Assert.Throws<SavedFileWriteException>(() => SavedFiles.WriteAllText(Path.Combine(directory, "taken", "slot"), "x"));
+    }
 }
