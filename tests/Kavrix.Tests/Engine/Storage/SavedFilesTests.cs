@@ -1,9 +1,44 @@
+using System.Diagnostics;
 using Kavrix.Engine;
 
 namespace Kavrix.Tests.Engine.Storage;
 
 public class SavedFilesTests
 {
+    [Fact]
+    public void Killing_the_process_at_any_moment_of_saving_leaves_the_file_whole_old_or_new()
+    {
+        var directory = Directory.CreateTempSubdirectory("kavrix-files-").FullName;
+        var path = Path.Combine(directory, "slot");
+        string[] versions = [SaveLoop.Text(0), SaveLoop.Text(1)];
+        var random = new Random(7);
+        var cutMidWrite = 0;
+        const int Rounds = 30;
+        for (var round = 0; round < Rounds; round++)
+        {
+            using (var child = StartSaveLoop(path))
+            {
+                Assert.Equal(SaveLoop.Ready, child.StandardOutput.ReadLine());
+                Thread.Sleep(random.Next(0, 25));
+                child.Kill();
+                child.WaitForExit();
+            }
+            Assert.Contains(File.ReadAllText(path), versions);
+            // A pending file left behind shows that the kill fell inside a write.
+            if (File.Exists(path + SavedFiles.PendingSuffix)) cutMidWrite++;
+        }
+        Assert.InRange(cutMidWrite, 1, Rounds);
+        SavedFiles.WriteAllText(path, "after");
+        Assert.Equal([path], Directory.GetFileSystemEntries(directory));
+    }
+
+    private static Process StartSaveLoop(string path)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
+        foreach (var arg in new[] { typeof(SaveLoop).Assembly.Location, SaveLoop.Command, path }) start.ArgumentList.Add(arg);
+        return Process.Start(start)!;
+    }
+
     [Fact]
     public void A_write_that_fails_keeps_the_previous_content_and_leaves_nothing_beside_it()
     {
