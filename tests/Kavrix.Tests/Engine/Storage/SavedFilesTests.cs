@@ -71,6 +71,22 @@ public class SavedFilesTests
     }
 
     [Fact]
+    public void A_full_disk_fails_the_write_and_keeps_the_previous_content()
+    {
+        const string full = "/dev/full";
+        if (!File.Exists(full)) return;
+        var directory = Directory.CreateTempSubdirectory("kavrix-files-").FullName;
+        var path = Path.Combine(directory, "slot");
+        SavedFiles.WriteAllText(path, "old");
+        // Every write to this device fails for want of space.
+        File.CreateSymbolicLink(path + SavedFiles.PendingSuffix, full);
+        var error = Assert.Throws<SavedFileWriteException>(() => SavedFiles.WriteAllText(path, "new"));
+        Assert.IsAssignableFrom<IOException>(error.InnerException);
+        Assert.Equal("old", File.ReadAllText(path));
+        Assert.Equal([path], Directory.GetFileSystemEntries(directory));
+    }
+
+    [Fact]
     public void A_failure_that_lasts_is_marked_as_a_repeat_until_a_write_succeeds()
     {
         var directory = Directory.CreateTempSubdirectory("kavrix-files-").FullName;
