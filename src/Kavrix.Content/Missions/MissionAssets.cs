@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kavrix.Engine;
 using Kavrix.MissionSystem;
 using Kavrix.QuickDatabase;
@@ -55,7 +56,7 @@ public sealed class MissionAssets
     public static MissionAssets Current => current ??= new MissionAssets();
 
     /// <summary>The scene that plays mission n, such as "mission-01".</summary>
-    public static string SceneName(int number) => $"mission-{number:00}";
+    public static string SceneName(int number) => string.Create(CultureInfo.InvariantCulture, $"mission-{number:00}");
 
     public MissionDatabase Completion { get; } = new()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kavrix.Engine;
 
 namespace Kavrix.Content;
@@ -109,7 +110,7 @@ public sealed class Score(float beatsPerMinute, float beats, bool loop = false)
         if (rest[0] == '#') semitone++;
         if (rest[0] == 'b') semitone--;
         if (rest[0] is '#' or 'b') rest = rest[1..];
-        if (!int.TryParse(rest, out var octave)) throw new FormatException($"'{name}' is not a note name.");
+        if (!int.TryParse(rest, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var octave)) throw new FormatException($"'{name}' is not a note name.");
         var midi = 12 * (octave + 1) + semitone;
         return ConcertA * MathF.Pow(2, (midi - ConcertAMidi) / 12f);
     }

@@ -20,7 +20,7 @@ public static class ScriptableDataObjectExtensions
     {
         var path = FilePath(dataObject);
         var text = SavedFormat.Write(dataObject);
-        Directory.CreateDirectory(SaveDirectory);
+        // Creates the directory too, so that a disk that refuses it fails as any other write does.
         SavedFiles.WriteAllText(path, text);
         dataObject.OnDataSaved();
     }

@@ -33,8 +33,12 @@ public static class Log
     public static void Warning(string message, object? context = null) => Write(LogLevel.Warning, message, context, null);
     public static void Error(string message, object? context = null) => Write(LogLevel.Error, message, context, null);
 
-    public static void Exception(Exception exception, object? context = null) =>
+    /// <summary>Writes an exception as an error; a save that fails again as it did last time is left out.</summary>
+    public static void Exception(Exception exception, object? context = null)
+    {
+        if (exception is SavedFileWriteException { IsRepeat: true }) return;
         Write(LogLevel.Error, $"{exception.GetType().Name}: {exception.Message}", context, exception);
+    }
 
     private static void Write(LogLevel level, string message, object? context, Exception? exception)
     {

@@ -16,12 +16,25 @@ public static class SavedFiles
 
     private static readonly UTF8Encoding utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
-    /// <summary>Writes UTF-8 text without a byte-order mark to a file, replacing it whole.</summary>
+    // Files whose last write failed, so that a fault that lasts, such as a full disk, is reported once.
+    private static readonly HashSet<string> failing = [];
+    private static readonly Lock gate = new();
+
+    static SavedFiles() => Statics.OnReset(() =>
+    {
+        lock (gate) failing.Clear();
+    });
+
+    /// <summary>
+    /// Writes UTF-8 text without a byte-order mark to a file, replacing it whole, and creates its directory when
+    /// missing. A failure of the file system is thrown as <see cref="SavedFileWriteException"/>.
+    /// </summary>
     public static void WriteAllText(string path, string text)
     {
         var pending = path + PendingSuffix;
         try
         {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
             using (var stream = new FileStream(pending, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 var bytes = utf8.GetBytes(text);
@@ -30,11 +43,19 @@ public static class SavedFiles
             }
             File.Move(pending, path, overwrite: true);
         }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(pending);
+            bool isRepeat;
+            lock (gate) isRepeat = !failing.Add(path);
+            throw new SavedFileWriteException(path, isRepeat, e);
+        }
         catch
         {
             TryDelete(pending);
             throw;
         }
+        lock (gate) failing.Remove(path);
     }
 
     /// <summary>
