@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Kavrix.Content;
 using Kavrix.Desktop.Interface;
@@ -13,8 +14,11 @@ internal static class GameWindow
 {
     private const string Title = "Kavrix";
 
-    /// <summary>Runs the game until the window closes, the game quits or the frame count is reached.</summary>
-    public static int Run(DesktopOptions options, string dataDirectory)
+    /// <summary>
+    /// Runs the game until the window closes, the game quits or the frame count is reached; a probe, when given,
+    /// watches every frame.
+    /// </summary>
+    public static int Run(DesktopOptions options, string dataDirectory, IFrameProbe? probe = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
@@ -45,7 +49,7 @@ internal static class GameWindow
         {
             Application.Start(KavrixGame.CreateSetup(dataDirectory, options.Dev, options.Scene,
                 Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), hasWindow: true));
-            exitCode = Loop(options, renderer, overlay, font, speakers);
+            exitCode = Loop(options, renderer, overlay, font, speakers, probe);
         }
         finally
         {
@@ -84,16 +88,17 @@ internal static class GameWindow
     }
 
     private static int Loop(DesktopOptions options, SceneRenderer renderer, DevOverlay overlay, Font font,
-        AudioOutput speakers)
+        AudioOutput speakers, IFrameProbe? probe)
     {
         var frames = 0;
         var focused = true;
         var frameRate = int.MinValue;
         while (!Raylib.WindowShouldClose() && !Application.QuitRequested)
         {
-            if (frameRate != Application.TargetFrameRate)
+            var wanted = probe is { Uncapped: true } ? 0 : Application.TargetFrameRate;
+            if (frameRate != wanted)
             {
-                frameRate = Application.TargetFrameRate;
+                frameRate = wanted;
                 Raylib.SetTargetFPS(Math.Max(0, frameRate));
             }
             if (Raylib.IsWindowResized()) Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -106,15 +111,19 @@ internal static class GameWindow
 
             DeviceBridge.Poll();
             DesktopInterface.Poll();
+            probe?.BeforeStep();
 
             var frameSeconds = Raylib.GetFrameTime();
+            var stepStart = Stopwatch.GetTimestamp();
             Application.Step(frameSeconds);
             speakers.Update(frameSeconds);
             if (Application.IsDevMode) overlay.Update(frameSeconds);
 
             frames++;
             var last = options.Frames is { } limit && frames >= limit || Application.QuitRequested;
+            var drawStart = Stopwatch.GetTimestamp();
             if (!Draw(renderer, overlay, font, last ? options.Screenshot : null)) return 1;
+            probe?.FrameShown(Stopwatch.GetElapsedTime(stepStart, drawStart), Stopwatch.GetElapsedTime(drawStart));
             if (last) break;
         }
         return 0;
