@@ -2,7 +2,7 @@ namespace Kavrix.Desktop;
 
 /// <summary>
 /// Watches the window's frame loop from outside the game: the benchmark drives the game through it and times
-/// each frame and its parts.
+/// its frames.
 /// </summary>
 internal interface IFrameProbe
 {
@@ -12,6 +12,6 @@ internal interface IFrameProbe
     /// <summary>Called each frame after the window's devices are read, before the game steps.</summary>
     void BeforeStep();
 
-    /// <summary>Called once the frame is on screen, with the time the game's step and the drawing took.</summary>
-    void FrameShown(TimeSpan step, TimeSpan draw);
+    /// <summary>Called once the frame is on screen.</summary>
+    void FrameShown();
 }

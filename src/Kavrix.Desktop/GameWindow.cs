@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Kavrix.Content;
 using Kavrix.Desktop.Interface;
@@ -114,16 +113,14 @@ internal static class GameWindow
             probe?.BeforeStep();
 
             var frameSeconds = Raylib.GetFrameTime();
-            var stepStart = Stopwatch.GetTimestamp();
             Application.Step(frameSeconds);
             speakers.Update(frameSeconds);
             if (Application.IsDevMode) overlay.Update(frameSeconds);
 
             frames++;
             var last = options.Frames is { } limit && frames >= limit || Application.QuitRequested;
-            var drawStart = Stopwatch.GetTimestamp();
             if (!Draw(renderer, overlay, font, last ? options.Screenshot : null)) return 1;
-            probe?.FrameShown(Stopwatch.GetElapsedTime(stepStart, drawStart), Stopwatch.GetElapsedTime(drawStart));
+            probe?.FrameShown();
             if (last) break;
         }
         return 0;

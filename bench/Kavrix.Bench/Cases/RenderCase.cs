@@ -33,8 +33,8 @@ public sealed class RenderCase : IBenchCase
             ("empty_ms", probe.EmptyMs),
             ("low_ms", probe.LowMs),
             ("high_ms", probe.HighMs),
-            ("low_over_empty", probe.LowMs / probe.EmptyMs),
-            ("high_over_empty", probe.HighMs / probe.EmptyMs),
+            ("low_over_empty", probe.LowOverEmpty),
+            ("high_over_empty", probe.HighOverEmpty),
             ("start_to_menu_s", probe.StartToMenu),
             ("menu_to_world_s", probe.MenuToWorld),
             ("peak_mb", peak),
@@ -61,6 +61,7 @@ internal sealed class RenderRun : IFrameProbe
     /// <summary>The downtown avenue driven: north along it, in the right-hand lane, at town speed.</summary>
     private static readonly Vector3 DriveStart = new(3.5f, 0, -260);
 
+    private const float DriveEnd = 250;
     private const float LaneX = 3.5f;
     private const float CruiseSpeed = 13;
 
@@ -77,8 +78,6 @@ internal sealed class RenderRun : IFrameProbe
     private long lastShown;
     private int frames;
     private double frameMs;
-    private double stepMs;
-    private double drawMs;
     private bool throttle, left, right;
 
     private enum Stage { Menu, Consent, Play, City, GetIn, Low, High, Done }
@@ -88,6 +87,8 @@ internal sealed class RenderRun : IFrameProbe
     public double EmptyMs { get; private set; }
     public double LowMs { get; private set; }
     public double HighMs { get; private set; }
+    public double LowOverEmpty { get; private set; }
+    public double HighOverEmpty { get; private set; }
     public double StartToMenu { get; private set; }
     public double MenuToWorld { get; private set; }
     public string? Failure { get; private set; }
@@ -98,7 +99,7 @@ internal sealed class RenderRun : IFrameProbe
         if (stage is Stage.Low or Stage.High) Steer();
     }
 
-    public void FrameShown(TimeSpan step, TimeSpan draw)
+    public void FrameShown()
     {
         var now = Stopwatch.GetTimestamp();
         var frame = Stopwatch.GetElapsedTime(lastShown, now);
@@ -136,7 +137,7 @@ internal sealed class RenderRun : IFrameProbe
                 GetIn();
                 break;
             case Stage.Low or Stage.High:
-                Measure(frame, step, draw);
+                Measure(frame);
                 break;
         }
     }
@@ -169,30 +170,29 @@ internal sealed class RenderRun : IFrameProbe
         body.AngularVelocity = Vector3.Zero;
         stage = level;
         frames = 0;
-        frameMs = stepMs = drawMs = 0;
+        frameMs = 0;
     }
 
-    private void Measure(TimeSpan frame, TimeSpan step, TimeSpan draw)
+    private void Measure(TimeSpan frame)
     {
         frames++;
         if (frames <= WarmFrames) return;
         frameMs += frame.TotalMilliseconds;
-        stepMs += step.TotalMilliseconds;
-        drawMs += draw.TotalMilliseconds;
         if (frames < WarmFrames + MeasuredFrames) return;
+        // The empty frames follow each level straight away, so that both see the machine alike.
         var mean = frameMs / MeasuredFrames;
-        var at = DrivableVehicleManager.Instance!.CurrentVehicle!.transform.Position;
-        Console.Error.WriteLine(FormattableString.Invariant(
-            $"{stage}: frame {mean:0.00} ms, step {stepMs / MeasuredFrames:0.00} ms, draw {drawMs / MeasuredFrames:0.00} ms, car at {at}"));
+        var empty = MeasureEmpty();
+        EmptyMs += empty / 2;
         if (stage == Stage.Low)
         {
             LowMs = mean;
+            LowOverEmpty = mean / empty;
             BeginLevel(Stage.High, GraphicQualityLevel.High);
             return;
         }
         HighMs = mean;
+        HighOverEmpty = mean / empty;
         SetKeys(false, false, false);
-        EmptyMs = MeasureEmpty();
         stage = Stage.Done;
         Application.Quit();
     }
@@ -216,6 +216,9 @@ internal sealed class RenderRun : IFrameProbe
         var car = DrivableVehicleManager.Instance?.CurrentVehicle;
         if (car == null) return;
         var controller = car.GetComponent<VehicleController>()!;
+        // At the avenue's end downtown the drive starts again from its beginning, going on at the same speed.
+        if (car.transform.Position.Z > DriveEnd)
+            car.transform.Position = DriveStart with { Y = car.transform.Position.Y };
         var forward = car.transform.Forward;
         var turn = (LaneX - car.transform.Position.X) * 0.15f - forward.X * 1.5f;
         SetKeys(controller.Speed < CruiseSpeed, turn < -0.05f, turn > 0.05f);
