@@ -77,7 +77,7 @@ internal sealed class RenderRun : IFrameProbe
     private long playPressed;
     private long lastShown;
     private int frames;
-    private double frameMs;
+    private readonly double[] frameMs = new double[MeasuredFrames];
     private bool throttle, left, right;
 
     private enum Stage { Menu, Consent, Play, City, GetIn, Low, High, Done }
@@ -170,44 +170,54 @@ internal sealed class RenderRun : IFrameProbe
         body.AngularVelocity = Vector3.Zero;
         stage = level;
         frames = 0;
-        frameMs = 0;
+        Array.Clear(frameMs);
     }
 
     private void Measure(TimeSpan frame)
     {
         frames++;
         if (frames <= WarmFrames) return;
-        frameMs += frame.TotalMilliseconds;
+        frameMs[frames - WarmFrames - 1] = frame.TotalMilliseconds;
         if (frames < WarmFrames + MeasuredFrames) return;
         // The empty frames follow each level straight away, so that both see the machine alike.
-        var mean = frameMs / MeasuredFrames;
+        var typical = Median(frameMs);
         var empty = MeasureEmpty();
         EmptyMs += empty / 2;
         if (stage == Stage.Low)
         {
-            LowMs = mean;
-            LowOverEmpty = mean / empty;
+            LowMs = typical;
+            LowOverEmpty = typical / empty;
             BeginLevel(Stage.High, GraphicQualityLevel.High);
             return;
         }
-        HighMs = mean;
-        HighOverEmpty = mean / empty;
+        HighMs = typical;
+        HighOverEmpty = typical / empty;
         SetKeys(false, false, false);
         stage = Stage.Done;
         Application.Quit();
     }
 
-    /// <summary>Mean milliseconds of a frame that only clears the window and shows it.</summary>
+    /// <summary>The median milliseconds of a frame that only clears the window and shows it.</summary>
     private static double MeasureEmpty()
     {
-        var start = Stopwatch.GetTimestamp();
+        var times = new double[EmptyFrames];
         for (var i = 0; i < EmptyFrames; i++)
         {
+            var start = Stopwatch.GetTimestamp();
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             Raylib.EndDrawing();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds / EmptyFrames;
+        return Median(times);
+    }
+
+    /// <summary>The middle value: a frame held up by the machine's other work, or a region loading, moves it little.</summary>
+    private static double Median(double[] values)
+    {
+        var sorted = (double[])values.Clone();
+        Array.Sort(sorted);
+        return sorted[sorted.Length / 2];
     }
 
     /// <summary>Holds the car at town speed along the lane, as a driver would on the keys.</summary>
