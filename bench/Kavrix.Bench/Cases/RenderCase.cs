@@ -55,8 +55,8 @@ internal sealed class RenderRun : IFrameProbe
     private const int MeasuredFrames = 300;
     private const int EmptyFrames = 300;
 
-    /// <summary>Seconds any one stage may take before the run gives up.</summary>
-    private const double StageLimit = 60;
+    /// <summary>Seconds the whole run may take before it gives up.</summary>
+    private const double RunLimit = 300;
 
     /// <summary>The downtown avenue driven: north along it, in the right-hand lane, at town speed.</summary>
     private static readonly Vector3 DriveStart = new(3.5f, 0, -260);
@@ -71,13 +71,13 @@ internal sealed class RenderRun : IFrameProbe
     private const string Interact = "<Keyboard>/f";
 
     private readonly DateTime processStart = Process.GetCurrentProcess().StartTime.ToUniversalTime();
-    private readonly long stageStart = Stopwatch.GetTimestamp();
+    private readonly long runStart = Stopwatch.GetTimestamp();
     private readonly Queue<Action> pointer = new();
     private Stage stage = Stage.Menu;
     private long playPressed;
     private long lastShown;
-    private int frames;
     private readonly double[] frameMs = new double[MeasuredFrames];
+    private int frames;
     private bool throttle, left, right;
 
     private enum Stage { Menu, Consent, Play, City, GetIn, Low, High, Done }
@@ -104,7 +104,7 @@ internal sealed class RenderRun : IFrameProbe
         var now = Stopwatch.GetTimestamp();
         var frame = Stopwatch.GetElapsedTime(lastShown, now);
         lastShown = now;
-        if (stage != Stage.Done && Stopwatch.GetElapsedTime(stageStart).TotalSeconds > StageLimit * ((int)stage + 1))
+        if (stage != Stage.Done && Stopwatch.GetElapsedTime(runStart).TotalSeconds > RunLimit)
         {
             Fail($"The run stalled at {stage}.");
             return;
