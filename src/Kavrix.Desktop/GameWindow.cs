@@ -13,8 +13,11 @@ internal static class GameWindow
 {
     private const string Title = "Kavrix";
 
-    /// <summary>Runs the game until the window closes, the game quits or the frame count is reached.</summary>
-    public static int Run(DesktopOptions options, string dataDirectory)
+    /// <summary>
+    /// Runs the game until the window closes, the game quits or the frame count is reached; a probe, when given,
+    /// watches every frame.
+    /// </summary>
+    public static int Run(DesktopOptions options, string dataDirectory, IFrameProbe? probe = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
@@ -45,7 +48,7 @@ internal static class GameWindow
         {
             Application.Start(KavrixGame.CreateSetup(dataDirectory, options.Dev, options.Scene,
                 Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), hasWindow: true));
-            exitCode = Loop(options, renderer, overlay, font, speakers);
+            exitCode = Loop(options, renderer, overlay, font, speakers, probe);
         }
         finally
         {
@@ -84,7 +87,7 @@ internal static class GameWindow
     }
 
     private static int Loop(DesktopOptions options, SceneRenderer renderer, DevOverlay overlay, Font font,
-        AudioOutput speakers)
+        AudioOutput speakers, IFrameProbe? probe)
     {
         var frames = 0;
         var focused = true;
@@ -92,9 +95,10 @@ internal static class GameWindow
         var frameRate = int.MinValue;
         while (!Raylib.WindowShouldClose() && !Application.QuitRequested)
         {
-            if (frameRate != Application.TargetFrameRate)
+            var wanted = probe is { Uncapped: true } ? 0 : Application.TargetFrameRate;
+            if (frameRate != wanted)
             {
-                frameRate = Application.TargetFrameRate;
+                frameRate = wanted;
                 Raylib.SetTargetFPS(Math.Max(0, frameRate));
             }
             if (Raylib.IsWindowResized()) Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -107,6 +111,7 @@ internal static class GameWindow
 
             DeviceBridge.Poll();
             DesktopInterface.Poll();
+            probe?.BeforeStep();
 
             var frameSeconds = Raylib.GetFrameTime();
             Application.Step(frameSeconds);
@@ -117,6 +122,7 @@ internal static class GameWindow
             frames++;
             var last = options.Frames is { } limit && frames >= limit || Application.QuitRequested;
             if (!Draw(renderer, overlay, font, last ? options.Screenshot : null)) return 1;
+            probe?.FrameShown();
             if (last) break;
         }
         return 0;

@@ -51,7 +51,7 @@ internal sealed class InterfaceRenderer : IDisposable
             for (var i = 0; i < graphics.Count; i++)
             {
                 var g = graphics[i];
-                if (!g.IsActiveAndEnabled || g.IsDestroyed) continue;
+                if (!g.IsActiveAndEnabled || g.IsDestroyed || g.InheritedAlpha <= 0) continue;
                 ScreenMap map;
                 if (!inWorld) map = ScreenMap.Overlay(g.transform, height);
                 else if (!ScreenMap.World(g.transform, camera!, height, out map)) continue;
@@ -72,8 +72,10 @@ internal sealed class InterfaceRenderer : IDisposable
             var graphics = order[c].Graphics;
             for (var i = 0; i < graphics.Count; i++)
             {
-                if (graphics[i] is not BlurImage { IsActiveAndEnabled: true, Source: { IsActiveAndEnabled: true } source })
-                    continue;
+                if (graphics[i] is not BlurImage { IsActiveAndEnabled: true } frosted) continue;
+                // A screen faded out keeps its frosted panel; none of it shows, so it needs no blurred copy.
+                if (frosted.Source is not { IsActiveAndEnabled: true } source) continue;
+                if (frosted.InheritedAlpha * frosted.color.A * frosted.strength <= 0) continue;
                 blur.Get(scene, source.downsample, source.iterations);
                 return;
             }
@@ -91,6 +93,9 @@ internal sealed class InterfaceRenderer : IDisposable
         var feather = 1 / MathF.Max(0.0001f, map.PixelsPerUnit);
         var alpha = g.InheritedAlpha;
         if (IsFirstGraphic(g)) DrawShadow(g, map, alpha);
+        // Nothing of a clear shape shows, yet a software rasteriser pays for its every pixel: screens hide by fading
+        // out, and hit areas over the screen are clear.
+        if (g is not BlurImage && g.DrawColor.A <= 0) return;
         switch (g)
         {
             case Text label:

@@ -147,7 +147,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
         if (!shadowMap.EnsureSize(pipeline.shadowMapSize)) return;
         shadowMap.Place(view.transform.Position, view.transform.Forward, sun.transform.Forward, pipeline.shadowDistance);
         Raylib.BeginTextureMode(shadowMap.Target);
-        Raylib.ClearBackground(Color.White);
+        // Only depth is read back, so the colour picture is neither cleared nor written.
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.ClearScreenBuffers();
         ClipSpace.BeginWorld();
         ClipSpace.Use(shadowMap.View, shadowMap.Projection);
         Rlgl.EnableDepthTest();
@@ -162,6 +164,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             if (++drawn >= ShadowCasterLimit) break;
         }
         Rlgl.DrawRenderBatchActive();
+        Rlgl.ColorMask(true, true, true, true);
         Raylib.EndTextureMode();
         surface.ShadowsOn = true;
         surface.ShadowMapTexture = shadowMap.DepthTexture;
