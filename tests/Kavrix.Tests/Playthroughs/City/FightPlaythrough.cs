@@ -24,6 +24,7 @@ public class FightPlaythrough
     /// <summary>The officer on foot at the station with what the fight reads of him.</summary>
     private sealed class Officer(CityVisit visit)
     {
+        public readonly CityVisit visit = visit;
         public readonly TestGame game = visit.Game;
         public readonly SceneObject character = visit.Walker!.Character;
 
@@ -103,6 +104,26 @@ public class FightPlaythrough
         var officer = new Officer(CityVisit.EnterOnFoot());
         officer.game.Until(() => officer.Guns.HasActiveGun, 2, "the pistol is in his hand");
         return officer;
+    }
+
+    [Fact]
+    public void Getting_into_the_car_lets_the_aim_go_so_that_he_gets_out_walking()
+    {
+        var officer = ArmedOfficer();
+        var game = officer.game;
+        game.Press(Aim, 0.05f);
+        game.Seconds(0.5f);
+        Assert.True(officer.Cameras.IsAimCameraActive);
+        officer.visit.GetIn();
+        game.Seconds(1.5f);
+        game.Press(CityVisit.Interact, 0.1f);
+        game.Until(() => officer.visit.Walker != null, 3, "the officer is out of the car");
+        game.Seconds(0.5f);
+        Assert.False(officer.Cameras.IsAimCameraActive, "out of the car he walks");
+        Assert.False(officer.Shown("Crosshair")!.ActiveSelf);
+        game.Press(Aim, 0.05f);
+        Assert.True(officer.Cameras.IsAimCameraActive, "one press raises the gun again");
+        game.Dispose();
     }
 
     [Fact]
