@@ -30,6 +30,12 @@ public static class CityServices
     /// <summary>The ground round a bay within which an arriving car turns its marker to the warning colour.</summary>
     private static readonly Vector3 ApproachSize = new(10, 3, 16);
 
+    /// <summary>
+    /// A parking slot's ground of approach: no wider than the slot, so that a car parked beside it does not light
+    /// its neighbours' markers in the warning colour.
+    /// </summary>
+    private static readonly Vector3 SlotApproachSize = new(3, 3, 12);
+
     /// <summary>Metres above the bay the marker floats at, and its width.</summary>
     private const float MarkerHeight = 3.2f;
     private const float MarkerSize = 0.7f;
@@ -150,7 +156,7 @@ public static class CityServices
             slot.OnParkStart += car => car.OnParkingSlotEnter(slot);
             slot.OnParkEnd += car => car.OnParkingSlotExit(slot);
             root.Add(new ParkingSlotCollectionItem { parkingSlot = slot, collection = collection });
-            var (approach, marker) = Cue(root, null, () => new ParkableVehicleDetector(), "P");
+            var (approach, marker) = Cue(root, null, () => new ParkableVehicleDetector(), "P", SlotApproachSize);
             root.Add(new ParkingAreaEffects { detector = approach, detectorArea = area, graphic = marker });
         }
     }
@@ -172,10 +178,11 @@ public static class CityServices
     /// marker turns to a warning colour as a car comes near and to the completion colour once the bay holds it.
     /// </summary>
     private static (DetectorT<T> Approach, Graphic Marker) Cue<T>(SceneObject bay, Texture2D? icon,
-        Func<DetectorT<T>> detector, string? letter = null) where T : class, IDetectable
+        Func<DetectorT<T>> detector, string? letter = null, Vector3? approachSize = null) where T : class, IDetectable
     {
-        var near = bay.Child("Approach").At(0, ApproachSize.Y / 2, 0);
-        near.Trigger(ApproachSize);
+        var size = approachSize ?? ApproachSize;
+        var near = bay.Child("Approach").At(0, size.Y / 2, 0);
+        near.Trigger(size);
         var approach = near.Add(detector());
 
         const float units = 100;

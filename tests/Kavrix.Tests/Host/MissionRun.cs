@@ -147,6 +147,9 @@ public static class MissionRun
         var door = car.GetComponentInChildren<Kavrix.Vehicle.DriveSystem.VehicleExitPointContainer>()!.GetExitPoint(0).Position;
         new WalkPilot(visit.Game, () => visit.Walker!.Character.Transform)
             .WalkTo(new Vector2(door.X, door.Z), 0.8f, 30, () => visit.PromptShown);
+        visit.Game.Until(() => visit.PromptShown, 5, () =>
+            $"the prompt to get in shows (officer at {visit.Walker!.Character.Transform.Position}, door at {door}, " +
+            $"car at {car.Transform.Position}, in the yard {InTheYard(car.Transform.Position)})");
         visit.GetIn();
     }
 

@@ -16,6 +16,7 @@ internal static class DriverFight
     private const string Aim = "<Mouse>/rightButton";
     private const string Fire = "<Mouse>/leftButton";
     private const string MouseMove = "<Mouse>/delta";
+    private const float ChestHeight = 1.3f;
 
     /// <summary>Gets out of the car by key and raises the gun.</summary>
     public static void GetOutAndAim(ChaseRun run)
@@ -24,6 +25,8 @@ internal static class DriverFight
         game.Press(CityVisit.Interact, 0.1f);
         game.Until(() => run.Visit.Walker != null, 3, "the officer is out of the car");
         game.Seconds(0.5f);
+        // The mouse looks and aims only while the view holds it: Tab takes it back from the interface.
+        if (Cursor.IsFree) game.Press("<Keyboard>/tab", 0.1f);
         game.Press(Aim, 0.05f);
         game.Seconds(0.5f);
     }
@@ -45,11 +48,21 @@ internal static class DriverFight
                 return !driver.IsAlive;
             }
             var view = Camera.Main!.transform;
-            var toTarget = driver.transform.Position - view.Position;
+            var toTarget = driver.transform.Position + Vector3.UnitY * ChestHeight - view.Position;
             var side = Vector3.Dot(Vector3.Cross(view.Forward with { Y = 0 }, toTarget with { Y = 0 }), Vector3.UnitY);
-            VirtualInput.Set(MouseMove, new Vector2(MathF.Sign(side) * MathF.Min(4, 1 + MathF.Abs(side)), 0));
+            // The mouse up raises the view; the look turns half a degree a count.
+            var rise = Angles.ToDegrees(MathF.Asin(Vector3.Normalize(toTarget).Y) - MathF.Asin(view.Forward.Y));
+            VirtualInput.Set(MouseMove, new Vector2(MathF.Sign(side) * MathF.Min(4, 1 + MathF.Abs(side)),
+                Math.Clamp(rise * 2, -4, 4)));
             return false;
-        }, withinSeconds, "the driver is shot down");
+        }, withinSeconds, () =>
+        {
+            var magazine = character.GetComponentInChildren<GunMagazine>(true);
+            return $"the driver is shot down (his health {driver.Value}, the officer's " +
+                $"{character.GetComponentInChildren<Health>()!.Value}, officer {character.Transform.Position}, " +
+                $"driver {driver.transform.Position}, aimed at {crosshair.hit?.Collider.sceneObject.Name ?? "nothing"}, " +
+                $"rounds {magazine?.BulletCount}, reloading {magazine?.IsReloading()}, aiming {crosshair.Enabled})";
+        });
         VirtualInput.Set(MouseMove, Vector2.Zero);
     }
 

@@ -78,14 +78,22 @@ internal static class TowRun
         visit.Pilot.DriveTo(stop, stopWithin: 2);
     }
 
-    /// <summary>Walks at a point of a vehicle, wherever it has got to, until the prompt to get in shows.</summary>
+    /// <summary>
+    /// Walks up to a vehicle, wherever it has got to, until the prompt to get in shows: to its driver's door first,
+    /// round the truck it may stand on rather than into it, then at the vehicle itself.
+    /// </summary>
     public static void WalkUntilPrompt(CityVisit visit, Transform vehicle)
     {
         var game = visit.Game;
+        var door = vehicle.SceneObject.GetComponentInChildren<Kavrix.Vehicle.DriveSystem.VehicleExitPointContainer>()?.GetExitPoint(0);
+        var atDoor = door == null;
         game.Until(() =>
         {
             if (visit.PromptShown) return true;
-            var error = Turn(visit, (vehicle.Position - visit.Walker!.Character.Transform.Position) with { Y = 0 });
+            var feet = visit.Walker!.Character.Transform.Position;
+            atDoor |= door != null && Vector2.Distance(Flat(door.Position), Flat(feet)) < 0.8f;
+            var target = atDoor ? vehicle.Position : door!.Position;
+            var error = Turn(visit, (target - feet) with { Y = 0 });
             if (MathF.Abs(error) < 30) game.Hold(Forward);
             else game.Release(Forward);
             return false;
