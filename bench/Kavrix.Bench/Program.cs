@@ -8,6 +8,7 @@ public static class Program
         ["engine"] = () => new EngineCase(),
         ["handling"] = () => new HandlingCase(),
         ["navigation"] = () => new NavigationCase(),
+        ["frame"] = () => new FrameCase(),
     };
 
     public static int Main(string[] args)
