@@ -95,7 +95,10 @@ public class CharacterMoverTests
         walker.Transform.Position = new Vector3(0, 0.02f, 0);
         var mover = walker.Add(new CharacterMover
         {
-            center = new Vector3(0, 0.9f, 0), radius = 0.3f, height = 1.8f, stepOffset = 0.35f,
+            center = new Vector3(0, 0.9f, 0),
+            radius = 0.3f,
+            height = 1.8f,
+            stepOffset = 0.35f,
         });
         EngineFixture.Frames(1, 0.02f);
         for (var i = 0; i < 120; i++)
