@@ -9,6 +9,7 @@ public static class Program
         ["handling"] = () => new HandlingCase(),
         ["navigation"] = () => new NavigationCase(),
         ["frame"] = () => new FrameCase(),
+        ["soak"] = () => new SoakCase(),
     };
 
     public static int Main(string[] args)
