@@ -52,6 +52,8 @@ public sealed class FrameCase : IBenchCase
             times.Add(ms);
             bytes.Add(allocated);
             streaming.Add(streamed);
+            // The watcher hears of a write a little after it: the frame before is counted as saving too.
+            if (saved && saving.Count > 0) saving[^1] = true;
             saving.Add(saved);
             gaps.Add(Vector3.Distance(chased?.Position ?? Vector3.Zero, player?.transform.Position ?? Vector3.Zero));
         };
@@ -76,22 +78,28 @@ public sealed class FrameCase : IBenchCase
         foreach (var error in game.Errors) Console.Error.WriteLine(error);
         game.Dispose();
 
-        var sorted = times.Order().ToArray();
         var steady = Enumerable.Range(0, times.Count).Where(i => !streaming[i] && !saving[i]).ToArray();
         var streamingFrames = Enumerable.Range(0, times.Count).Where(i => streaming[i]).ToArray();
         return
         [
             ("frame_ms", times.Average()),
-            ("frame_p99_ms", sorted[(int)(0.99 * (sorted.Length - 1))]),
+            ("frame_p99_ms", Percentile(times, 0.99)),
             ("over_physics", times.Sum() / physics),
             ("streaming_worst_ms", streamingFrames.Length == 0 ? 0 : streamingFrames.Max(i => times[i])),
             ("frame_bytes", steady.Average(i => (double)bytes[i])),
             ("streaming_frames", streamingFrames.Length),
             ("saving_frames", saving.Count(s => s)),
+            ("frame_p99_unsaved_ms", Percentile(Enumerable.Range(0, times.Count).Where(i => !saving[i]).Select(i => times[i]), 0.99)),
             ("top_speed_kmh", pilot.TopSpeed * 3.6),
             ("chase_gap_m", gaps.Average()),
             ("errors", errors),
         ];
+    }
+
+    private static double Percentile(IEnumerable<double> values, double share)
+    {
+        var sorted = values.Order().ToArray();
+        return sorted[(int)(share * (sorted.Length - 1))];
     }
 
     /// <summary>Whether any region began or ended loading or unloading since the last frame.</summary>

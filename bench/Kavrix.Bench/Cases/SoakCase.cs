@@ -305,7 +305,7 @@ public sealed class SoakCase : IBenchCase
     private void ToMenu()
     {
         ReleaseAll();
-        for (var attempt = 0; attempt < 60; attempt++)
+        for (var attempt = 0; attempt < 120; attempt++)
         {
             if (SceneManager.GetOpen(SceneNames.Menu) != null && BenchGame.LoadingClear)
             {
@@ -320,12 +320,15 @@ public sealed class SoakCase : IBenchCase
             var home = game.FindAll<UISceneLoadButton>().FirstOrDefault(b => b.IsActiveAndEnabled && OnScreen(b) &&
                 b.GetComponent<BuildSceneLoader>()?.sceneName == SceneNames.Menu &&
                 b.GetComponent<Selectable>() is { IsInteractable: true });
-            // A screen over the pause menu, such as the mission list, takes the click first: close it.
-            var close = game.FindAll<Selectable>().FirstOrDefault(s => s.IsActiveAndEnabled && s.IsInteractable &&
-                OnScreen(s) && s.sceneObject.Name == "common.close");
-            if (close != null && attempt % 2 == 1)
+            // A screen over the pause menu, such as the mission list or the phone, takes the click first: close it, and
+            // failing that press whatever else shows.
+            var others = game.FindAll<Selectable>().Where(s => s.IsActiveAndEnabled && s.IsInteractable && OnScreen(s) &&
+                s.GetComponent<UIQuitGameButton>() == null).ToList();
+            var closers = others.Where(s => s.sceneObject.Name.Contains("close", StringComparison.OrdinalIgnoreCase)).ToList();
+            if (attempt % 3 != 0 && (closers.Count > 0 || attempt > 20) && others.Count > 0)
             {
-                game.Click(close);
+                var pick = closers.Count > 0 && attempt % 3 == 1 ? closers[random.Next(closers.Count)] : others[random.Next(others.Count)];
+                game.Click(pick);
                 game.Seconds(1);
                 continue;
             }
