@@ -1,6 +1,7 @@
 using System.Numerics;
 using _Project.Scripts.ArrestSystem;
 using _Project.Scripts.Mission;
+using Kavrix.ChatSystem;
 using Kavrix.Content;
 using Kavrix.Engine;
 using Kavrix.KavGUI;
@@ -59,9 +60,11 @@ public sealed class SoakCase : IBenchCase
         PlayUntil(BaselineSeconds);
         ToMenu();
         var baseline = Heap();
+        var photosBefore = PhotoBytes();
         PlayUntil(PlaySeconds);
         ToMenu();
         var end = Heap();
+        var photos = PhotoBytes();
         var errors = game.Errors.Count;
         foreach (var error in game.Errors.Take(20)) Console.Error.WriteLine(error);
         foreach (var (place, count) in visits.OrderBy(v => v.Key)) Console.Error.WriteLine($"visited {place} {count}");
@@ -72,10 +75,16 @@ public sealed class SoakCase : IBenchCase
             ("stuck", stuck),
             ("heap_growth", end / baseline),
             ("heap_mb", end / 1e6),
+            ("photos", PhoneChat.Current.Room.messages.OfType<ImageMessage>().Count()),
+            ("heap_growth_without_photos", (end - photos) / (baseline - photosBefore)),
             ("driven_minutes", drivenSeconds / 60),
             ("mission_minutes", visits.Where(v => v.Key.StartsWith("mission", StringComparison.Ordinal)).Sum(v => v.Value) / 6.0),
         ];
     }
+
+    /// <summary>The bytes of the photos kept in the phone's chat, which keeps every one for the run.</summary>
+    private static double PhotoBytes() =>
+        PhoneChat.Current.Room.messages.OfType<ImageMessage>().Sum(m => (double)m.Image.Data.Length);
 
     private static double Heap()
     {
@@ -202,7 +211,7 @@ public sealed class SoakCase : IBenchCase
     {
         if (Walker is { } walker)
         {
-            if (random.NextDouble() < 0.3) WalkTo(() => StationMissionArea.Centre, 0.5f);
+            if (random.NextDouble() < 0.5) WalkTo(() => StationMissionArea.Centre, 0.5f);
             else WalkToCar(walker);
             return;
         }
