@@ -8,6 +8,8 @@ public static class Program
         ["engine"] = () => new EngineCase(),
         ["handling"] = () => new HandlingCase(),
         ["navigation"] = () => new NavigationCase(),
+        ["frame"] = () => new FrameCase(),
+        ["soak"] = () => new SoakCase(),
         ["render"] = () => new RenderCase(),
     };
 

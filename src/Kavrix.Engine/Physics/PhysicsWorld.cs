@@ -39,6 +39,9 @@ internal static class PhysicsWorld
 
     internal static World World => world ??= CreateWorld();
 
+    /// <summary>Stopwatch ticks spent inside the physics library's own step since start.</summary>
+    internal static long LibraryTicks;
+
     /// <summary>The colliders that moved, appeared or changed body in the current step.</summary>
     internal static readonly List<Collider> Moved = [];
 
@@ -73,7 +76,9 @@ internal static class PhysicsWorld
         SyncBodies(dt);
         SyncHosted();
         world.Gravity = Physics.Gravity;
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
         world.Step(dt, false);
+        LibraryTicks += System.Diagnostics.Stopwatch.GetTimestamp() - started;
         var before = Transform.Moves;
         WriteBodies();
         seenMoves += Transform.Moves - before;

@@ -73,9 +73,16 @@ public abstract class Texture : IImageSource
     /// <summary>Fills every pixel with one colour.</summary>
     public void Fill(Color color)
     {
-        for (var y = 0; y < Height; y++)
-            for (var x = 0; x < Width; x++)
-                SetPixel(x, y, color);
+        // One pixel is written, then the filled part is copied on after itself, doubling each time: a map camera
+        // clears its picture many times a second.
+        SetPixel(0, 0, color);
+        var bytes = Data.AsSpan();
+        for (var filled = Math.Min(BytesPerPixel(Format), bytes.Length); filled < bytes.Length;)
+        {
+            var count = Math.Min(filled, bytes.Length - filled);
+            bytes[..count].CopyTo(bytes[filled..]);
+            filled += count;
+        }
     }
 
     /// <summary>Makes the texture anew at another size and format, with cleared pixels; false when it cannot.</summary>

@@ -35,6 +35,9 @@ public static class Application
     /// <summary>Physics steps run since start.</summary>
     public static long PhysicsSteps { get; private set; }
 
+    /// <summary>Wall time spent inside the physics library's own step since start, for the benchmarks.</summary>
+    public static TimeSpan PhysicsLibraryTime => System.Diagnostics.Stopwatch.GetElapsedTime(0, PhysicsWorld.LibraryTicks);
+
     /// <summary>Opens web links on behalf of the game; hosts replace it. Offline it only logs.</summary>
     public static ILinkOpener Links { get; set; } = new OfflineLinkOpener();
 
@@ -47,6 +50,7 @@ public static class Application
         paused = false;
         QuitRequested = false;
         PhysicsSteps = 0;
+        PhysicsWorld.LibraryTicks = 0;
         TargetFrameRate = 60;
         IsDevMode = setup.DevMode;
         HasWindow = setup.HasWindow;

@@ -58,5 +58,10 @@ public sealed class LevelSelectionArea : Component
         UILevelSelectionMenu.Instance?.Show();
     }
 
-    private void UpdateVisibility() => detector.sceneObject.SetActive(!MissionSelectManager.HasSelection);
+    private void UpdateVisibility()
+    {
+        detector.sceneObject.SetActive(!MissionSelectManager.HasSelection);
+        // A player who stepped out of the ring with the list open leaves no one in it to leave: the choice closes it.
+        if (MissionSelectManager.HasSelection) UILevelSelectionMenu.Instance?.Hide();
+    }
 }

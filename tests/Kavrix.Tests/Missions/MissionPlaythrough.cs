@@ -84,4 +84,34 @@ public class MissionPlaythrough
         Assert.Equal(2, EconomyAssets.Current.Progress.GetLevel());
         game.Dispose();
     }
+
+    [Fact]
+    public void A_mission_chosen_after_stepping_out_of_the_ring_closes_the_list_and_no_second_one_can_be_added()
+    {
+        var visit = CityVisit.EnterOnFoot();
+        var game = visit.Game;
+        var menu = UILevelSelectionMenu.Instance!.menu!;
+        MissionRun.UnlockUpTo(2);
+        game.Hold(Back);
+        game.Until(() => Vector2.Distance(Feet(visit), StationMissionArea.Centre) < 0.6f, 5, "the officer is in the ring");
+        game.Until(() => menu.IsShowing, 1.5f, "the mission list opens");
+        game.Until(() => Vector2.Distance(Feet(visit), StationMissionArea.Centre) > 6, 5, "the officer walks on out of it");
+        game.Release(Back);
+        game.Until(() => Settled(menu) && Cursor.IsFree, 2, "the list stays open with the pointer free");
+        Assert.True(menu.IsShowing, "walking out of the ring before choosing leaves the list open");
+
+        var missions = MissionAssets.Current.Missions;
+        UIMissionSelectButton StartOf(int number) =>
+            game.FindAll<UIMissionSelectButton>().Single(b => ReferenceEquals(b.mission, missions[number - 1].Mission));
+        var second = StartOf(2);
+        game.Click(StartOf(1));
+        game.Until(() => !menu.IsShowing, 1, "choosing closes the list");
+        game.Until(() => missions[0].Mission.GetLoader().IsLoaded, 3, "the mission's scene is added");
+        game.Until(() => Settled(menu), 2);
+        game.Click(second);
+        game.Frames(10);
+        Assert.Same(missions[0].Mission, MissionSelectManager.SelectedMission);
+        Assert.False(missions[1].Mission.GetLoader().IsLoaded, "a closed list chooses nothing");
+        game.Dispose();
+    }
 }

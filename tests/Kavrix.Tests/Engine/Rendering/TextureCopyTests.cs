@@ -34,6 +34,24 @@ public class TextureCopyTests
     }
 
     [Theory]
+    [InlineData(TextureFormat.RGBA32, 5, 3)]
+    [InlineData(TextureFormat.RGB24, 7, 1)]
+    [InlineData(TextureFormat.R8, 3, 5)]
+    [InlineData(TextureFormat.RGB24, 1, 1)]
+    public void A_fill_sets_every_pixel_of_every_format_and_nothing_past_them(TextureFormat format, int width, int height)
+    {
+        var colour = new Color(0.2f, 0.4f, 0.6f, 0.8f);
+        var expected = new Texture2D(width, height, format);
+        for (var y = 0; y < height; y++)
+            for (var x = 0; x < width; x++)
+                expected.SetPixel(x, y, colour);
+        var filled = new Texture2D(width, height, format);
+        filled.SetPixel(width - 1, height - 1, Blue);
+        filled.Fill(colour);
+        Assert.Equal(expected.Data, filled.Data);
+    }
+
+    [Theory]
     [InlineData(0.5f, 2, 2)]
     [InlineData(2f, 8, 8)]
     [InlineData(0.6f, 2, 2)] // 2.4 truncates

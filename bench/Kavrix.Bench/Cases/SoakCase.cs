@@ -1,0 +1,360 @@
+using System.Numerics;
+using _Project.Scripts.ArrestSystem;
+using _Project.Scripts.Mission;
+using Kavrix.ChatSystem;
+using Kavrix.Content;
+using Kavrix.Engine;
+using Kavrix.KavGUI;
+using Kavrix.Utilities;
+using Kavrix.Vehicle.DriveSystem;
+
+namespace Kavrix.Bench;
+
+/// <summary>
+/// Two hours of game time played by a seeded, careless player: keys, mouse looks and clicks on whatever button
+/// shows, through the menu, the shops, the garage and the city, with now and then a purposeful stretch (walking to
+/// the car or the station's mission ring, driving to a place, to a mission's mark or after its chased car) so that
+/// the missions are played too. It counts the errors logged, the times the player fell out of the world or a loading
+/// panel never went, and how the managed heap at the menu grew from ten minutes in to the end.
+/// </summary>
+public sealed class SoakCase : IBenchCase
+{
+    private const int Seed = 11;
+    private const float PlaySeconds = 2 * 60 * 60;
+    private const float BaselineSeconds = 10 * 60;
+
+    /// <summary>Below this height the player has fallen out of the world.</summary>
+    private const float FloorHeight = -30;
+
+    /// <summary>A loading panel up for longer than this has hung.</summary>
+    private const float LoadingLimitSeconds = 30;
+
+    /// <summary>The longest purposeful stretch, in game seconds.</summary>
+    private const float StretchSeconds = 90;
+
+    private static readonly string[] Keys =
+    [
+        "<Keyboard>/w", "<Keyboard>/a", "<Keyboard>/s", "<Keyboard>/d", "<Keyboard>/space", "<Keyboard>/leftShift",
+        "<Keyboard>/f", "<Keyboard>/c", "<Keyboard>/tab", "<Keyboard>/escape", "<Keyboard>/m", "<Keyboard>/p",
+        "<Keyboard>/r", "<Keyboard>/upArrow", "<Keyboard>/leftArrow", "<Mouse>/leftButton", "<Mouse>/rightButton",
+    ];
+
+    private const string MouseMove = "<Mouse>/delta";
+
+    private readonly Random random = new(Seed);
+    private BenchGame game = null!;
+    private int stuck;
+    private float loadingFor;
+    private bool fallen;
+    private readonly Dictionary<string, int> visits = [];
+    private float drivenSeconds;
+
+    public IEnumerable<(string name, double value)> Run()
+    {
+        game = new BenchGame(Seed);
+        game.AfterFrame = (_, _) => Watch();
+        game.MenuReady();
+        // As on a save that has played through: every mission is open to choose.
+        EconomyAssets.Current.Progress.SetLevel(MissionAssets.Current.Missions.Length);
+
+        PlayUntil(BaselineSeconds);
+        ToMenu();
+        var baseline = Heap();
+        var photosBefore = PhotoBytes();
+        PlayUntil(PlaySeconds);
+        ToMenu();
+        var end = Heap();
+        var photos = PhotoBytes();
+        var errors = game.Errors.Count;
+        foreach (var error in game.Errors.Take(20)) Console.Error.WriteLine(error);
+        foreach (var (place, count) in visits.OrderBy(v => v.Key)) Console.Error.WriteLine($"visited {place} {count}");
+        game.Dispose();
+        return
+        [
+            ("errors", errors),
+            ("stuck", stuck),
+            ("heap_growth", end / baseline),
+            ("heap_mb", end / 1e6),
+            ("photos", PhoneChat.Current.Room.messages.OfType<ImageMessage>().Count()),
+            ("heap_growth_without_photos", (end - photos) / (baseline - photosBefore)),
+            ("driven_minutes", drivenSeconds / 60),
+            ("mission_minutes", visits.Where(v => v.Key.StartsWith("mission", StringComparison.Ordinal)).Sum(v => v.Value) / 6.0),
+        ];
+    }
+
+    /// <summary>The bytes of the photos kept in the phone's chat, which keeps every one for the run.</summary>
+    private static double PhotoBytes() =>
+        PhoneChat.Current.Room.messages.OfType<ImageMessage>().Sum(m => (double)m.Image.Data.Length);
+
+    private static double Heap()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return GC.GetTotalMemory(forceFullCollection: true);
+    }
+
+    /// <summary>After every frame: a loading panel that stays up, a player under the world, and the scenes seen.</summary>
+    private void Watch()
+    {
+        if (UILoadingManager.Instance?.LoadingPanel is { IsShowing: true })
+        {
+            loadingFor += BenchGame.FrameSeconds;
+            if (loadingFor >= LoadingLimitSeconds && loadingFor < LoadingLimitSeconds + BenchGame.FrameSeconds)
+            {
+                stuck++;
+                Console.Error.WriteLine($"loading panel up for {LoadingLimitSeconds} s at {Time.Now:0} s");
+            }
+        }
+        else loadingFor = 0;
+        var height = PlayerPosition()?.Y ?? 0;
+        if (height < FloorHeight && !fallen)
+        {
+            stuck++;
+            Console.Error.WriteLine($"fell out of the world at {PlayerPosition()} at {Time.Now:0} s");
+        }
+        fallen = height < FloorHeight;
+        if (DrivableVehicleManager.Instance?.CurrentVehicle != null) drivenSeconds += BenchGame.FrameSeconds;
+        // Every ten seconds, the scenes open.
+        if (Time.Frame % 600 != 0) return;
+        foreach (var scene in SceneManager.OpenScenes)
+            if (!scene.Name.StartsWith(CityScene.Name + "-", StringComparison.Ordinal))
+                visits[scene.Name] = visits.GetValueOrDefault(scene.Name) + 1;
+    }
+
+    private static Vector3? PlayerPosition()
+    {
+        if (DrivableVehicleManager.Instance?.CurrentVehicle is { } car) return car.transform.Position;
+        return Walker?.Character.Transform.Position;
+    }
+
+    private static Kavrix.Player.Player? Walker =>
+        Kavrix.Player.Player.ActivePlayer is { sceneObject.ActiveInHierarchy: true } p ? p : null;
+
+    private static bool InCity => SceneManager.GetOpen(CityScene.Name) != null;
+
+    private void PlayUntil(float seconds)
+    {
+        while (Time.Now < seconds)
+        {
+            try
+            {
+                Act();
+            }
+            catch (InvalidOperationException e)
+            {
+                // The player's own plan failed (a car gone from under the pilot, say); the game is not at fault.
+                Console.Error.WriteLine($"gave up a stretch at {Time.Now:0} s: {e.Message}");
+                ReleaseAll();
+            }
+        }
+    }
+
+    /// <summary>One seeded choice among what a player can do now, then a short pause.</summary>
+    private void Act()
+    {
+        var roll = random.NextDouble();
+        if (InCity && BenchGame.LoadingClear && roll < 0.3) Stretch();
+        else if (roll < 0.6) ClickSomething();
+        else if (roll < 0.9) PressSomething();
+        else Look();
+        game.Seconds((float)(0.2 + random.NextDouble()));
+    }
+
+    private void ClickSomething()
+    {
+        if (InCity && Cursor.IsCaptured && random.NextDouble() < 0.7) game.Press("<Keyboard>/tab", 0.1f);
+        var shown = game.FindAll<Selectable>().Where(s => s.IsActiveAndEnabled && s.IsInteractable &&
+            s.GetComponent<UIQuitGameButton>() == null && OnScreen(s)).ToList();
+        if (shown.Count == 0) return;
+        var pick = shown[random.Next(shown.Count)];
+        if (pick is Slider) Drag(pick);
+        else game.Click(pick);
+    }
+
+    private static bool OnScreen(Component c)
+    {
+        if (c.GetComponent<RectTransform>() is not { } rect) return false;
+        var at = rect.WorldBounds.Center;
+        return at.X > 0 && at.Y > 0 && at.X < Screen.Width && at.Y < Screen.Height;
+    }
+
+    /// <summary>Drags across a slider, from its middle to a random side.</summary>
+    private void Drag(Component slider)
+    {
+        var bounds = slider.GetComponent<RectTransform>()!.WorldBounds;
+        var to = bounds.Center + new Vector2((float)(random.NextDouble() - 0.5) * bounds.Width, 0);
+        PointerInput.Set(BenchGame.MousePointer, bounds.Center, true);
+        game.Frames(3);
+        PointerInput.Set(BenchGame.MousePointer, to, true);
+        game.Frames(3);
+        PointerInput.Set(BenchGame.MousePointer, to, false);
+        game.Frames(1);
+    }
+
+    private void PressSomething()
+    {
+        var key = Keys[random.Next(Keys.Length)];
+        var seconds = (float)(random.NextDouble() < 0.5 ? 0.05 + random.NextDouble() * 0.2 : 0.5 + random.NextDouble() * 3);
+        game.Press(key, seconds);
+    }
+
+    private void Look()
+    {
+        VirtualInput.Set(MouseMove, new Vector2((float)(random.NextDouble() - 0.5) * 30, (float)(random.NextDouble() - 0.5) * 10));
+        game.Seconds((float)random.NextDouble());
+        VirtualInput.Set(MouseMove, Vector2.Zero);
+    }
+
+    /// <summary>A purposeful stretch in the city, by what the player is doing now.</summary>
+    private void Stretch()
+    {
+        if (Walker is { } walker)
+        {
+            if (random.NextDouble() < 0.5) WalkTo(() => StationMissionArea.Centre, 0.5f);
+            else WalkToCar(walker);
+            return;
+        }
+        if (DrivableVehicleManager.Instance?.CurrentVehicle is not { } car) return;
+        var controller = car.GetComponent<VehicleController>()!;
+        var pilot = new ChasePilot(game, () => controller) { pursuit = 24, tailGap = 0 };
+        bool Left() => DrivableVehicleManager.Instance?.CurrentVehicle != car || !BenchGame.LoadingClear;
+        var go = game.FindAll<GoDestinationSubmission>().FirstOrDefault(s => s.IsPlaying);
+        var chase = game.FindAll<CarChaseSubmission>().FirstOrDefault(s => s.IsPlaying);
+        var suspect = chase?.cars.FirstOrDefault(c => !c.arrest.IsArrested() && c.controller != null);
+        if (go != null)
+        {
+            var at = go.detector.transform.Position;
+            pilot.Chase(() => at, StretchSeconds, () => Left() || go.IsCompleted);
+        }
+        else if (suspect != null)
+        {
+            pilot.tailGap = 5;
+            pilot.Chase(() => suspect.controller.transform.Position, StretchSeconds,
+                () => Left() || suspect.arrest.IsArrested());
+        }
+        else
+        {
+            var places = CityScene.Plan.Places;
+            var place = places[random.Next(places.Count)].Position;
+            var at = new Vector3(place.X, 0, place.Y);
+            pilot.Chase(() => at, StretchSeconds, () => Left() || Vector2.Distance(Flat(car.transform.Position), place) < 12);
+        }
+        pilot.ReleaseAll();
+        game.Frames(1);
+    }
+
+    private void WalkToCar(Kavrix.Player.Player walker)
+    {
+        if (Kavrix.Player.PlayerVehicle.ActiveVehicle is not { } car) return;
+        var exits = car.sceneObject.GetComponentInChildren<VehicleExitPointContainer>();
+        var door = exits?.GetExitPoint(0).Position ?? car.transform.Position;
+        if (Vector2.Distance(Flat(door), Flat(walker.Character.Transform.Position)) > 120) return;
+        if (WalkTo(() => Flat(door), 0.8f, () => BenchGame.PromptShown)) game.Press(BenchGame.Interact, 0.1f);
+    }
+
+    /// <summary>
+    /// Walks the officer toward a point by turning the view with the mouse and holding W; true once within reach or
+    /// once the condition holds.
+    /// </summary>
+    private bool WalkTo(Func<Vector2> target, float within, Func<bool>? until = null)
+    {
+        if (Cursor.IsFree) game.Press("<Keyboard>/tab", 0.1f);
+        const string forward = "<Keyboard>/w";
+        var walking = false;
+        try
+        {
+            for (var i = 0; i < (int)(StretchSeconds / BenchGame.FrameSeconds); i++)
+            {
+                if (Walker is not { } walker || Camera.Main is not { } camera || !BenchGame.LoadingClear) return false;
+                var at = walker.Character.Transform.Position;
+                var to = target() - Flat(at);
+                if (to.Length() < within || until?.Invoke() == true) return true;
+                var view = Flat(camera.transform.Forward);
+                if (view.LengthSquared() < 1e-6f) return false;
+                var ahead = Vector2.Normalize(view);
+                var aim = Vector2.Normalize(to);
+                var side = ahead.X * aim.Y - ahead.Y * aim.X;
+                var angle = MathF.Acos(Math.Clamp(Vector2.Dot(ahead, aim), -1, 1));
+                var turn = angle < 0.03f ? 0 : MathF.Min(12, angle * 60) * -MathF.Sign(side);
+                VirtualInput.Set(MouseMove, new Vector2(turn, 0));
+                var go = angle < 0.6f;
+                if (go != walking)
+                {
+                    if (go) game.Hold(forward);
+                    else game.Release(forward);
+                    walking = go;
+                }
+                game.Frames(1);
+            }
+            return false;
+        }
+        finally
+        {
+            VirtualInput.Set(MouseMove, Vector2.Zero);
+            if (walking) game.Release(forward);
+            game.Frames(1);
+        }
+    }
+
+    private static Vector2 Flat(Vector3 p) => new(p.X, p.Z);
+
+    private void ReleaseAll()
+    {
+        foreach (var key in Keys) game.Release(key);
+        VirtualInput.Set(MouseMove, Vector2.Zero);
+        PointerInput.Set(BenchGame.MousePointer, Vector2.Zero, false);
+        game.Frames(1);
+    }
+
+    /// <summary>
+    /// Back to the main menu the way a player goes: a button that leads there when one shows, else the pointer freed
+    /// and Esc for the pause menu.
+    /// </summary>
+    private void ToMenu()
+    {
+        ReleaseAll();
+        for (var attempt = 0; attempt < 120; attempt++)
+        {
+            if (SceneManager.GetOpen(SceneNames.Menu) != null && BenchGame.LoadingClear)
+            {
+                game.Seconds(5);
+                return;
+            }
+            if (!BenchGame.LoadingClear)
+            {
+                game.Seconds(1);
+                continue;
+            }
+            var home = game.FindAll<UISceneLoadButton>().FirstOrDefault(b => b.IsActiveAndEnabled && OnScreen(b) &&
+                b.GetComponent<BuildSceneLoader>()?.sceneName == SceneNames.Menu &&
+                b.GetComponent<Selectable>() is { IsInteractable: true });
+            // A screen over the pause menu, such as the mission list or the phone, takes the click first: close it, and
+            // failing that press whatever else shows.
+            var others = game.FindAll<Selectable>().Where(s => s.IsActiveAndEnabled && s.IsInteractable && OnScreen(s) &&
+                s.GetComponent<UIQuitGameButton>() == null).ToList();
+            var closers = others.Where(s => s.sceneObject.Name.Contains("close", StringComparison.OrdinalIgnoreCase)).ToList();
+            if (attempt % 3 != 0 && (closers.Count > 0 || attempt > 20) && others.Count > 0)
+            {
+                var pick = closers.Count > 0 && attempt % 3 == 1 ? closers[random.Next(closers.Count)] : others[random.Next(others.Count)];
+                game.Click(pick);
+                game.Seconds(1);
+                continue;
+            }
+            if (home != null)
+            {
+                game.Click(home);
+                game.Seconds(1);
+                continue;
+            }
+            if (Cursor.IsCaptured) game.Press("<Keyboard>/tab", 0.1f);
+            game.Press("<Keyboard>/escape", 0.1f);
+            game.Seconds(1);
+        }
+        var shown = game.FindAll<Selectable>().Where(s => s.IsActiveAndEnabled && s.IsInteractable && OnScreen(s))
+            .Select(s => s.sceneObject.Name);
+        throw new InvalidOperationException(
+            $"The main menu could not be reached from {string.Join(", ", SceneManager.OpenScenes.Select(s => s.Name))}; " +
+            $"buttons showing: {string.Join(", ", shown)}.");
+    }
+}
