@@ -164,6 +164,8 @@ public sealed class NavMeshTests
     [Fact]
     public void Builder_refuses_areas_and_costs_out_of_range()
     {
+        // A fresh engine, so that the active mesh is the empty one and not a mesh an earlier test set.
+        EngineFixture.Start();
         var builder = new NavMeshBuilder();
         Assert.Throws<ArgumentOutOfRangeException>(() => builder.AddOutline(Rect(0, 0, 1, 1), NavMesh.AreaCount));
         Assert.Throws<ArgumentOutOfRangeException>(() => builder.AreaCost(Cheap, 0.5f));
