@@ -86,17 +86,6 @@ public sealed class Canvas : Component
         return found;
     }
 
-    /// <summary>The canvas whose drawing list holds graphics of this object.</summary>
-    internal static Canvas? FindSorted(SceneObject sceneObject)
-    {
-        for (var t = sceneObject.Transform; t != null; t = t.Parent)
-        {
-            var canvas = t.SceneObject.GetComponent<Canvas>();
-            if (canvas != null && canvas.IsSorted) return canvas;
-        }
-        return null;
-    }
-
     internal List<Graphic> GraphicList => graphics;
 
     internal void LayoutIfDirty()

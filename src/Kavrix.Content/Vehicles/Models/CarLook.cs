@@ -66,13 +66,6 @@ public sealed class CarLook : Component
 
     public void Paint(CarPaintGroup group, Color color) => PaintOf(group).color = color;
 
-    /// <summary>Puts a picture on both plates; null leaves them blank white.</summary>
-    public void SetPlatePicture(Texture2D? picture)
-    {
-        plate.mainTexture = picture;
-        plateText = null;
-    }
-
     /// <summary>Writes a text on both plates, in capitals; the plates are redrawn only when the text changes.</summary>
     public void SetPlateText(string text)
     {
