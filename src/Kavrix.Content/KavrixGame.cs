@@ -10,7 +10,7 @@ public static class KavrixGame
 
     public static IReadOnlyList<string> Scenes =>
     [
-        SceneNames.Menu, SceneNames.ProvingGround, CityScene.Name, CityScene.TourName, Showroom.SceneName,
+        SceneNames.Menu, CityScene.Name, CityScene.TourName, Showroom.SceneName,
         VehicleScreensPreview.SceneName, PeoplePreview.SceneName, GarageScene.Name,
         ShootingRange.SceneName, TrafficScene.Name,
     ];
@@ -36,7 +36,6 @@ public static class KavrixGame
         GameAssets.Make();
         DrivingSettingsLink.Link(GameAssets.Current, VehicleAssets.Current.InputSettings);
         SceneManager.Define(SceneNames.Menu, MainMenu.Build);
-        ProvingGround.Define();
         PlayerCars.Register();
         PlayerCharacter.Register();
         CityScene.Define();

@@ -43,7 +43,11 @@ public static class PlayerOffers
 
     private static string Slug(string name) => name.ToLowerInvariant().Replace(' ', '-');
 
-    private static (SelectableObject, PurchasableObject, PurchaserObject) Parts(string identifier, float price)
+    /// <summary>
+    /// The choice, the item and its dollar price that every offer is made of, saved under one identifier. An offer
+    /// at no price is owned and chosen from the start.
+    /// </summary>
+    internal static (SelectableObject, PurchasableObject, PurchaserObject) Parts(string identifier, float price)
     {
         var first = price == 0;
         var purchase = new PurchasableObject

@@ -1,9 +1,7 @@
 using Kavrix.DetectorSystem;
 using Kavrix.Engine;
 using Kavrix.InteractionSystem;
-using Kavrix.PurchaseSystem;
 using Kavrix.QuickDatabase;
-using Kavrix.SelectionSystem;
 using Kavrix.SOArchitecture;
 using Kavrix.Vehicle;
 using Kavrix.Vehicle.DirtSystem;
@@ -89,33 +87,14 @@ public sealed class VehicleAssets
 
     private static PlayerCarOffer Offer(VehicleData vehicle, float price)
     {
-        var identifier = $"vehicle.{vehicle.name}";
-        var first = price == 0;
-        var purchase = new PurchasableObject
-        {
-            name = identifier,
-            database = EconomyAssets.Current.Purchases,
-            Identifier = identifier,
-            PurchaseOnInit = first,
-        };
+        var (selection, purchase, purchaser) = PlayerOffers.Parts($"vehicle.{vehicle.name}", price);
         return new PlayerCarOffer
         {
             Vehicle = vehicle,
             NameKey = $"vehicles.{vehicle.name}",
-            Selection = new SelectableObject
-            {
-                name = identifier,
-                database = TuningAssets.Current.Selections,
-                Identifier = identifier,
-                SelectOnInit = first,
-            },
+            Selection = selection,
             Purchase = purchase,
-            Purchaser = new PurchaserObject
-            {
-                name = identifier,
-                purchasableObject = purchase,
-                priceDatas = [new PurchasePriceData { MoneyType = EconomyAssets.Current.Dollar, Price = price }],
-            },
+            Purchaser = purchaser,
         };
     }
 

@@ -3,5 +3,4 @@ namespace Kavrix.Content;
 public static class SceneNames
 {
     public const string Menu = "menu";
-    public const string ProvingGround = "proving";
 }

@@ -14,8 +14,6 @@ public static class AdPlayHold
 
     static AdPlayHold() => Statics.OnReset(Reset);
 
-    public static bool IsHolding => holds > 0;
-
     public static void Acquire()
     {
         if (holds++ > 0) return;

@@ -39,9 +39,6 @@ public class MoneyType : MoneyTypeBase
     /// <summary>Run when the asset is loaded.</summary>
     public virtual void OnLoaded() => RepairIdentifier();
 
-    /// <summary>Run when the asset's values are edited.</summary>
-    public virtual void OnEdited() => RepairIdentifier();
-
     private void RepairIdentifier()
     {
         if (string.IsNullOrWhiteSpace(identifier)) identifier = name;

@@ -83,8 +83,6 @@ public sealed class Animator : Component
         return -1;
     }
 
-    public string GetLayerName(int layer) => Layer(layer).Definition.Name;
-
     public float GetLayerWeight(int layer) => layer == 0 ? 1 : Layer(layer).Weight;
 
     /// <summary>Sets a layer's weight, 0 to 1; the base layer always plays at full weight.</summary>
@@ -118,13 +116,6 @@ public sealed class Animator : Component
         return new AnimatorStateInfo(state.Current, state.CurrentTime, LengthOf(state.Current?.motion));
     }
 
-    /// <summary>The state a transition leads into, or an empty info when the layer is not in a transition.</summary>
-    public AnimatorStateInfo GetNextStateInfo(int layer)
-    {
-        var state = Layer(layer);
-        return new AnimatorStateInfo(state.Next, state.NextTime, LengthOf(state.Next?.motion));
-    }
-
     public bool IsInTransition(int layer) => Layer(layer).Next != null;
 
     /// <summary>Jumps to a state at once, at a normalized time.</summary>
@@ -134,13 +125,6 @@ public sealed class Animator : Component
         state.Current = FindState(state, stateName);
         state.CurrentTime = normalizedTime;
         state.Next = null;
-    }
-
-    /// <summary>Crossfades from what the layer plays into a state over the given seconds.</summary>
-    public void CrossFade(string stateName, float seconds, int layer = 0)
-    {
-        var state = Layer(layer);
-        Begin(state, FindState(state, stateName), seconds);
     }
 
     /// <summary>The transform of a humanoid bone, or none when the skeleton has no such bone.</summary>

@@ -4,7 +4,6 @@ namespace Kavrix.Engine;
 public sealed class AnimatorState(string name)
 {
     public string Name { get; } = name;
-    public int NameHash { get; } = Animator.StringToHash(name);
     public Motion? motion;
     public float speed = 1;
 

@@ -37,14 +37,6 @@ public sealed class AudioMixer
         return group;
     }
 
-    /// <summary>The first group of that name, or none.</summary>
-    public AudioMixerGroup? FindGroup(string name)
-    {
-        foreach (var group in groups)
-            if (group.Name == name) return group;
-        return null;
-    }
-
     /// <summary>Exposes a group's volume to game code under a parameter name.</summary>
     public void ExposeVolume(string parameter, AudioMixerGroup group)
     {
@@ -71,15 +63,8 @@ public sealed class AudioMixer
         return false;
     }
 
-    /// <summary>Returns an exposed parameter to its starting level of 0 dB.</summary>
-    public bool ClearFloat(string parameter) => SetFloat(parameter, 0);
-
     public static float DecibelsToGain(float decibels) =>
         decibels <= MinDecibels ? 0 : MathF.Pow(10, decibels / 20);
-
-    /// <summary>The level of a linear gain; silence gives <see cref="MinDecibels"/>.</summary>
-    public static float GainToDecibels(float gain) =>
-        gain <= 0 ? MinDecibels : Math.Max(MinDecibels, 20 * MathF.Log10(gain));
 
     /// <summary>
     /// Mixes every playing source into interleaved stereo (left, right, ...), overwriting the buffer, and moves the

@@ -62,9 +62,6 @@ public sealed class Transmission
         timer = instant ? 0 : shiftTime;
     }
 
-    /// <summary>Whether a change was made so lately that another is not yet allowed.</summary>
-    public bool IsInPostShiftBan => State == TransmissionState.PostShiftBan;
-
     /// <summary>Runs the shift timers and picks the forward gear by the revolutions the wheels would give.</summary>
     internal void Step(float wheelRpm, float throttle, float dt)
     {

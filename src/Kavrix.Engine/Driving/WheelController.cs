@@ -50,11 +50,9 @@ public sealed class WheelController : Component
     internal float BrakeTorque;
     internal float HandbrakeTorque;
     internal float LastCompression;
-    internal float SpringForce;
     internal Vector3 Anchor;
     internal bool Anchored;
     internal Rigidbody? AnchorBody;
-    internal float DrivenShare;
 
     public bool IsGrounded { get; internal set; }
 

@@ -109,12 +109,4 @@ public static class Angles
         var dot = MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1f);
         return dot > 0.999999f ? 0 : ToDegrees(MathF.Acos(dot) * 2f);
     }
-
-    /// <summary>Turns one rotation towards another by at most the given degrees.</summary>
-    public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
-    {
-        var angle = Between(from, to);
-        if (angle <= 0) return to;
-        return Quaternion.Slerp(from, to, MathF.Min(1f, maxDegrees / angle));
-    }
 }

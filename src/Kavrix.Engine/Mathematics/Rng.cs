@@ -38,8 +38,6 @@ public static class Rng
     /// <summary>A number in [0, 1].</summary>
     public static float Value => (NextUInt() >> 8) / 16777215f;
 
-    public static bool Chance(float probability) => Value < probability;
-
     public static Vector2 InsideUnitCircle
     {
         get

@@ -67,8 +67,6 @@ public static class Physics
         }
     }
 
-    public static bool GetIgnoreLayerCollision(int layerA, int layerB) => !LayersCollide(layerA, layerB);
-
     /// <summary>The layers that a layer meets, as a mask for queries made on its behalf.</summary>
     public static LayerMask CollisionMaskOf(int layer) => new(collidesWith[layer & 31]);
 

@@ -87,9 +87,6 @@ public sealed class Rigidbody : Component
 
     public Quaternion Rotation => Body != null ? Body.Orientation : transform.Rotation;
 
-    /// <summary>The point the body turns about, in world space: its object's origin.</summary>
-    public Vector3 WorldCenterOfMass => Position;
-
     /// <summary>Resting bodies sleep until something touches or pushes them.</summary>
     public bool IsSleeping => Body != null && !Body.IsActive;
 
@@ -112,14 +109,6 @@ public sealed class Rigidbody : Component
         JVector f = force;
         JVector p = worldPoint;
         Body.AddForce(f, p, true);
-    }
-
-    /// <summary>A torque in newton-metres about a world axis, applied over the next step.</summary>
-    public void AddTorque(Vector3 torque)
-    {
-        if (Body == null || isKinematic) return;
-        Body.Torque += (JVector)torque;
-        if (!Body.IsActive) Body.SetActivationState(true);
     }
 
     /// <summary>An instant change of momentum, in newton-seconds.</summary>

@@ -42,9 +42,6 @@ public sealed class Camera : Component
         }
     }
 
-    /// <summary>Every enabled camera, in no particular order.</summary>
-    public static IReadOnlyList<Camera> AllCameras => RenderRegistry.Cameras;
-
     public int TargetWidth => targetTexture?.Width ?? Screen.Width;
     public int TargetHeight => targetTexture?.Height ?? Screen.Height;
 

@@ -43,14 +43,6 @@ public sealed class LineRenderer : Renderer
         version++;
     }
 
-    /// <summary>Takes the points of a span; the count follows it. Reuses its storage when it can.</summary>
-    public void SetPositions(ReadOnlySpan<Vector3> points)
-    {
-        PositionCount = points.Length;
-        points.CopyTo(positions);
-        version++;
-    }
-
     /// <summary>The points in world space, written into a buffer; returns how many.</summary>
     public int GetWorldPositions(Span<Vector3> into)
     {

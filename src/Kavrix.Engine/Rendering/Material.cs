@@ -66,15 +66,12 @@ public sealed class Material
         vectors.TryGetValue(property, out var v) ? new Color(v.X, v.Y, v.Z, v.W) : Color.Clear;
 
     public void SetVector(string property, Vector4 value) => vectors[property] = value;
-    public Vector4 GetVector(string property) => vectors.GetValueOrDefault(property);
 
     public void SetTexture(string property, Texture? value)
     {
         if (value == null) textures.Remove(property);
         else textures[property] = value;
     }
-
-    public Texture? GetTexture(string property) => textures.GetValueOrDefault(property);
 
     public bool HasProperty(string property) =>
         floats.ContainsKey(property) || vectors.ContainsKey(property) || textures.ContainsKey(property);

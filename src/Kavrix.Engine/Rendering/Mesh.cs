@@ -68,24 +68,4 @@ public sealed class Mesh
         }
         Bounds = Bounds.FromMinMax(min, max);
     }
-
-    /// <summary>Smooth normals from the triangles, each weighted by its area.</summary>
-    public void RecalculateNormals()
-    {
-        var normals = new Vector3[vertices.Length];
-        for (var i = 0; i + 2 < indices.Length; i += 3)
-        {
-            var a = indices[i];
-            var b = indices[i + 1];
-            var c = indices[i + 2];
-            var n = Vector3.Cross(vertices[b] - vertices[a], vertices[c] - vertices[a]);
-            normals[a] += n;
-            normals[b] += n;
-            normals[c] += n;
-        }
-        for (var i = 0; i < normals.Length; i++)
-            normals[i] = normals[i].LengthSquared() > 1e-20f ? Vector3.Normalize(normals[i]) : Vector3.UnitY;
-        Normals = normals;
-        Version++;
-    }
 }

@@ -325,12 +325,6 @@ public sealed class MeshBuilder
     public static Mesh CreateSphere(float radius, Color? color = null, int segments = DefaultSegments) =>
         new MeshBuilder().Sphere(radius, color ?? Color.White, segments).ToMesh("Sphere");
 
-    public static Mesh CreateCapsule(float radius, float height, Color? color = null) =>
-        new MeshBuilder().Capsule(radius, height, color ?? Color.White).ToMesh("Capsule");
-
-    public static Mesh CreateCylinder(float radius, float height, Color? color = null) =>
-        new MeshBuilder().Cylinder(radius, height, color ?? Color.White).ToMesh("Cylinder");
-
     /// <summary>Merges meshes, each with its placement and tint, into one mesh for one draw call.</summary>
     public static Mesh Merge(string name, params ReadOnlySpan<(Mesh Mesh, Matrix4x4 Placement, Color Tint)> parts)
     {

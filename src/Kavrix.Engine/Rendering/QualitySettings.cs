@@ -15,8 +15,6 @@ public static class QualitySettings
 
     public static readonly string[] Names = ["Low", "Medium", "High"];
 
-    public static int LevelCount => levels.Length;
-
     /// <summary>Raised with the previous and the new level after a change.</summary>
     public static event Action<int, int>? LevelChanged;
 

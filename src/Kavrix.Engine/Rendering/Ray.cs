@@ -5,5 +5,4 @@ namespace Kavrix.Engine;
 /// <summary>A half line from an origin along a unit direction.</summary>
 public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
 {
-    public Vector3 GetPoint(float distance) => Origin + Direction * distance;
 }

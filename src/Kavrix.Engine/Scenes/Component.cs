@@ -63,8 +63,6 @@ public abstract class Component : IDestroyable
 
     public void StopRoutine(Routine? routine) => routine?.Stop();
 
-    public void StopAllRoutines() => Routines.StopAll(this);
-
     /// <summary>Calls an action once after a delay; it outlives disabling and ends with destruction.</summary>
     public DelayedCall After(float seconds, Action action, bool unscaled = false) =>
         DelayedCalls.Schedule(this, seconds, -1, action, unscaled);

@@ -27,8 +27,6 @@ internal static class Runtime
     /// <summary>Where a new root object goes: the scene being built, else the active scene.</summary>
     public static Scene SceneForNewObjects => buildingScene ?? SceneManager.ActiveScene;
 
-    public static int PendingFirstFrames => firstFrameQueue.Count;
-
     private static void Reset()
     {
         built.Clear();

@@ -22,7 +22,6 @@ public sealed class Scene
 
     internal void AddRoot(SceneObject root) => roots.Add(root);
     internal void RemoveRoot(SceneObject root) => roots.Remove(root);
-    internal int IndexOfRoot(SceneObject root) => roots.IndexOf(root);
 
     /// <summary>The first root object with the given name.</summary>
     public SceneObject? FindRoot(string name)

@@ -80,8 +80,6 @@ public static class SceneManager
 
     public static bool IsDefined(string name) => definitions.ContainsKey(name);
 
-    public static IEnumerable<string> DefinedNames => definitions.Keys;
-
     /// <summary>Registers how a scene is built.</summary>
     public static void Define(string name, Action<Scene> build) => definitions[name] = build;
 

@@ -64,8 +64,6 @@ public sealed class SceneObject : IDestroyable
 
     public IReadOnlyList<Component> Components => components;
 
-    internal int RootIndex => Transform.Parent == null ? Scene.IndexOfRoot(this) : -1;
-
     /// <summary>Adds a built component; on an awake, active object it is created and enabled inside the call.</summary>
     public T Add<T>(T component) where T : Component
     {

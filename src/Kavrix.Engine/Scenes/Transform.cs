@@ -45,9 +45,6 @@ public sealed class Transform
         }
     }
 
-    /// <summary>Position among its siblings (or among the scene's roots).</summary>
-    public int SiblingIndex => parent != null ? parent.children.IndexOf(this) : SceneObject.RootIndex;
-
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -154,8 +151,6 @@ public sealed class Transform
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
     public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, WorldToLocal);
     public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
-    public Vector3 InverseTransformDirection(Vector3 world) => Vector3.Transform(world, Quaternion.Inverse(Rotation));
-    public Vector3 TransformVector(Vector3 local) => Vector3.TransformNormal(local, LocalToWorld);
 
     /// <summary>Turns about an axis given in world space by the given degrees.</summary>
     public void Rotate(Vector3 worldAxis, float degrees) =>
@@ -164,8 +159,6 @@ public sealed class Transform
     /// <summary>Turns about an axis given in this transform's own space.</summary>
     public void RotateLocal(Vector3 localAxis, float degrees) =>
         LocalRotation = localRotation * Quaternion.CreateFromAxisAngle(Vector3.Normalize(localAxis), Angles.ToRadians(degrees));
-
-    public void Translate(Vector3 worldDelta) => Position += worldDelta;
 
     public void LookAt(Vector3 target) => LookAt(target, Vector3.UnitY);
 

@@ -26,7 +26,6 @@ public static class Application
     /// <summary>Frames a second the host aims for; 0 or less leaves the pace to the host.</summary>
     public static int TargetFrameRate { get; set; } = 60;
 
-    public static bool IsFocused => focused;
     public static bool IsPaused => paused;
 
     /// <summary>True once the game asked to quit; the host ends the loop.</summary>

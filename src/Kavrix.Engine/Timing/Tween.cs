@@ -50,15 +50,6 @@ public sealed class Tween
         return new Tween(() => 0, t => transform.Position = Vector3.Lerp(from, to, t), 1, duration).SetTarget(transform);
     }
 
-    /// <summary>Turns a transform to a world rotation at a steady speed in degrees per second.</summary>
-    public static Tween RotateAtSpeed(Transform transform, Quaternion to, float degreesPerSecond)
-    {
-        var from = transform.Rotation;
-        var seconds = degreesPerSecond > 0 ? Angles.Between(from, to) / degreesPerSecond : 0;
-        return new Tween(() => 0, t => transform.Rotation = Quaternion.Slerp(from, to, t), 1, seconds)
-            .SetEase(Ease.Linear).SetTarget(transform);
-    }
-
     public Tween SetEase(Ease ease)
     {
         EaseKind = ease;
@@ -75,12 +66,6 @@ public sealed class Tween
     public Tween SetTarget(object target)
     {
         Target = target;
-        return this;
-    }
-
-    public Tween SetDelay(float seconds)
-    {
-        delay = Math.Max(0, seconds);
         return this;
     }
 

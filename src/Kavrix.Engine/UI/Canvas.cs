@@ -48,9 +48,6 @@ public sealed class Canvas : Component
     /// <summary>Whether no canvas stands above this one.</summary>
     public bool IsRootCanvas => Owner == null || FindParentCanvas() == null;
 
-    /// <summary>Whether this canvas is drawn and sorted on its own (a root, or a nested one that overrides sorting).</summary>
-    public bool IsSorted => IsRootCanvas || overrideSorting;
-
     /// <summary>The graphics of this canvas in drawing order (back to front), as of the last layout.</summary>
     public IReadOnlyList<Graphic> Graphics => graphics;
 
@@ -84,17 +81,6 @@ public sealed class Canvas : Component
             if (canvas != null) found = canvas;
         }
         return found;
-    }
-
-    /// <summary>The canvas whose drawing list holds graphics of this object.</summary>
-    internal static Canvas? FindSorted(SceneObject sceneObject)
-    {
-        for (var t = sceneObject.Transform; t != null; t = t.Parent)
-        {
-            var canvas = t.SceneObject.GetComponent<Canvas>();
-            if (canvas != null && canvas.IsSorted) return canvas;
-        }
-        return null;
     }
 
     internal List<Graphic> GraphicList => graphics;

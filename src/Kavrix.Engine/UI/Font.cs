@@ -68,8 +68,6 @@ public sealed class Font
 
     public float AscentAt(float size) => Ascent * size / UnitsPerEm;
 
-    public float DescentAt(float size) => -Descent * size / UnitsPerEm;
-
     public int GlyphOf(int codePoint)
     {
         if (codePoint is >= 0 and < 0x10000) return basicGlyphs[codePoint];

@@ -57,8 +57,6 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         set => SetNormalized(1, value);
     }
 
-    public void StopMovement() => Velocity = Vector2.Zero;
-
     public void OnBeginDrag(PointerEventData pointer)
     {
         dragging = true;

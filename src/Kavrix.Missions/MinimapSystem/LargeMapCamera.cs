@@ -40,7 +40,6 @@ public sealed class LargeMapCamera : Component
     public float ZoomPercent { get; set; }
 
     public Vector2 TargetPos => targetPos;
-    public Vector2 CurrentPos => currentPos;
     public float TargetDistance => targetDistance;
     public float CurrentDistance => currentDistance;
 

@@ -24,8 +24,6 @@ public sealed class UIOnScreenNavigationMarker : Component
     private Camera? screenCamera;
     private int shownDistance = -1;
 
-    public Camera? ScreenCamera => screenCamera;
-
     public void SetMarker(OnScreenNavigationMarker record) => marker = record;
 
     /// <summary>A whole number of metres as the label reads it: "57m", or "0.10km" above 100.</summary>

@@ -24,9 +24,6 @@ public sealed class PhysicsTowableVehicle : Component, ITowableVehicle
 
     public bool IsTowable => isTowable;
 
-    /// <summary>The bed the car is fixed to, if any.</summary>
-    public TowArea? ConnectedTowArea => connectedTowArea;
-
     public void OnTowAreaEnter(TowArea area)
     {
         enteredTowArea = area;

@@ -4,7 +4,7 @@ namespace Kavrix.Tests.Desktop;
 
 public class CommandLineTests
 {
-    private static readonly string[] Scenes = ["proving", "world"];
+    private static readonly string[] Scenes = ["menu", "world"];
 
     private static CommandLineResult Parse(params string[] args) => CommandLine.Parse(args, Scenes, new StringWriter());
 
@@ -58,6 +58,6 @@ public class CommandLineTests
         var text = output.ToString();
         foreach (var option in new[] { "--data-dir", "--size", "--dev", "--scene", "--frames", "--screenshot", "--report" })
             Assert.Contains(option, text);
-        Assert.Contains("proving, world", text);
+        Assert.Contains("menu, world", text);
     }
 }

@@ -13,7 +13,7 @@ public class RestartPlaythrough
     [Fact]
     public void A_save_made_by_key_survives_quitting_and_starting_again()
     {
-        var game = TestGame.Start(SceneNames.ProvingGround);
+        var game = TestGame.Start(SceneNames.Menu);
         try
         {
             var data = new GameData { DataID = Identity, playerLevel = 7 };

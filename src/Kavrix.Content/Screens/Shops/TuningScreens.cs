@@ -79,15 +79,8 @@ public static class TuningScreens
     private static UIElement Shop<TBinder>(SceneObject parent, string titleKey,
         Action<SceneObject, SceneObject, RectTransform> list) where TBinder : Component, new()
     {
-        var root = Kit.Panel(parent, titleKey, Dock.Right, new Vector2(ShopWidth, 0), new Vector2(6 * Theme.Unit, 0));
-        root.Add(new ContentSizeFitter { verticalFit = FitMode.PreferredSize });
-        var header = root.Child("Header");
-        header.Add(new RectTransform());
-        header.Add(new LayoutElement { preferredHeight = 8 * Theme.Unit, flexibleWidth = 1 });
-        Kit.Line(header, 2 * Theme.Unit).childForceExpandHeight = false;
-        var element = KitScreens.Screen(root, startShown: false, slide: new Vector2(4 * Theme.Unit, 0));
-        Kit.IconButton(header, "Back", Icons.Back).OnClick += element.Hide;
-        Kit.Label(header, titleKey, Theme.TitleSize, bold: true, height: 8 * Theme.Unit);
+        var root = ShopCards.Panel(parent, titleKey, titleKey, ShopWidth);
+        var element = root.GetComponent<UIElement>()!;
         var content = Kit.List(root, "Options", ListHeight);
         // The template sits outside the list, hidden, so the list lays out only the cards made from it.
         var templates = Kit.Box(root, "Templates", Dock.Fill);

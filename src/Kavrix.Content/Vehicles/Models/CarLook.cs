@@ -4,8 +4,8 @@ namespace Kavrix.Content;
 
 /// <summary>
 /// The handles on an assembled car's looks: its three paints, the dirt in its paint, the plate, the brake and
-/// reversing lamps, the siren's lights, the smoke, the wheels (each a steering pivot with a spinning part inside)
-/// and a truck's ramp.
+/// reversing lamps, the siren's lights, the smoke and the wheels (each a steering pivot with a spinning part
+/// inside).
 /// </summary>
 public sealed class CarLook : Component
 {
@@ -42,8 +42,6 @@ public sealed class CarLook : Component
     /// <summary>The smoke under the bonnet, stopped until something plays it.</summary>
     public required ParticleSystem smoke;
 
-    public Transform? ramp;
-
     private string? plateText;
 
     /// <summary>How dirty the car looks, from 0 (clean) to 1, as its paint's "_Dissolve" value says.</summary>
@@ -68,13 +66,6 @@ public sealed class CarLook : Component
 
     public void Paint(CarPaintGroup group, Color color) => PaintOf(group).color = color;
 
-    /// <summary>Puts a picture on both plates; null leaves them blank white.</summary>
-    public void SetPlatePicture(Texture2D? picture)
-    {
-        plate.mainTexture = picture;
-        plateText = null;
-    }
-
     /// <summary>Writes a text on both plates, in capitals; the plates are redrawn only when the text changes.</summary>
     public void SetPlateText(string text)
     {
@@ -90,10 +81,4 @@ public sealed class CarLook : Component
 
     /// <summary>Lights the siren's bar and flashes it, or puts it out; nothing on a car without one.</summary>
     public void SetSiren(bool on) => sirenLights?.SetActive(on);
-
-    /// <summary>Tilts the ramp from 0 (folded up) to 1 (its tip on the road); nothing on a car without one.</summary>
-    public void SetRampOpenness(float openness)
-    {
-        if (ramp != null) ramp.LocalRotation = model.RampRotation(openness);
-    }
 }

@@ -47,26 +47,6 @@ public sealed class CarModel
     /// <summary>A police car's band along both flanks, mapped so that its picture reads on either side.</summary>
     public Mesh? Livery { get; init; }
 
-    /// <summary>
-    /// A truck's ramp about its hinge, lying back along -Z when untilted; null on a car without one. It turns about
-    /// the X axis from <see cref="RampClosed"/> (folded up) to <see cref="RampOpen"/> (its tip on the road).
-    /// </summary>
-    public Mesh? Ramp { get; init; }
-
-    /// <summary>Where the ramp's hinge is, in the car's space.</summary>
-    public Vector3 RampHinge { get; init; }
-
-    public Quaternion RampClosed => Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
-
-    public Quaternion RampOpen => Shape.RampLength <= 0
-        ? Quaternion.Identity
-        : Quaternion.CreateFromAxisAngle(Vector3.UnitX,
-            -MathF.Asin(Math.Clamp(RampHinge.Y / Shape.RampLength, 0, 1)));
-
-    /// <summary>The ramp's turn at an openness from 0 (closed) to 1 (down on the road).</summary>
-    public Quaternion RampRotation(float openness) =>
-        Quaternion.Slerp(RampClosed, RampOpen, Math.Clamp(openness, 0, 1));
-
     /// <summary>The tyre with its brake disc, about the wheel's centre and axle (X); the same on both sides.</summary>
     public required Mesh Tyre { get; init; }
 
@@ -94,7 +74,7 @@ public sealed class CarModel
     /// <summary>Every triangle the car draws, with each wheel counted.</summary>
     public int TriangleCount =>
         Body.TriangleCount + Trim.TriangleCount + Lamps.TriangleCount + Plates.TriangleCount + BrakeLamps.TriangleCount + ReverseLamps.TriangleCount + (SirenLights?.TriangleCount ?? 0) +
-        (Livery?.TriangleCount ?? 0) + (Ramp?.TriangleCount ?? 0) +
+        (Livery?.TriangleCount ?? 0) +
         2 * (2 * Tyre.TriangleCount + Rims[0].TriangleCount + Rims[1].TriangleCount + Calipers[0].TriangleCount +
              Calipers[1].TriangleCount);
 }

@@ -128,11 +128,9 @@ public static class CarModelBuilder
                 (sirenBlue, Matrix4x4.Identity, Color.White));
         }
 
-        Mesh? ramp = null;
-        var hinge = Vector3.Zero;
         if (shape.BedLength > 0)
         {
-            // A flat deck from the cab to the tail, with the ramp hinged at its back edge.
+            // A flat deck from the cab to the tail.
             var deckWidth = shape.Width + 0.1f;
             trim.At(new Vector3(0, shape.BedHeight - 0.06f, rear + shape.BedLength * 0.5f))
                 .Box(new Vector3(deckWidth, 0.12f, shape.BedLength), Chrome * 0.7f);
@@ -140,17 +138,6 @@ public static class CarModelBuilder
                 trim.At(new Vector3(side * (deckWidth * 0.5f - 0.04f), shape.BedHeight + 0.05f,
                         rear + shape.BedLength * 0.5f))
                     .Box(new Vector3(0.08f, 0.1f, shape.BedLength), Indicator);
-            hinge = new Vector3(0, shape.BedHeight, rear);
-            if (shape.RampLength > 0)
-            {
-                var rampBuilder = new MeshBuilder();
-                rampBuilder.At(new Vector3(0, -0.03f, -shape.RampLength * 0.5f))
-                    .Box(new Vector3(shape.Width - 0.1f, 0.05f, shape.RampLength), Chrome * 0.6f);
-                for (var i = 1; i < 6; i++)
-                    rampBuilder.At(new Vector3(0, 0.005f, -shape.RampLength * i / 6))
-                        .Box(new Vector3(shape.Width - 0.2f, 0.02f, 0.04f), Chrome * 0.45f);
-                ramp = rampBuilder.ToMesh(shape.Name + " ramp");
-            }
         }
 
         var r = shape.WheelRadius;
@@ -169,8 +156,6 @@ public static class CarModelBuilder
             SirenRed = sirenRed,
             SirenBlue = sirenBlue,
             Livery = shape.LightBar ? Livery(shape) : null,
-            Ramp = ramp,
-            RampHinge = hinge,
             Tyre = Tyre(shape),
             Rims = [Rim(shape, -1), Rim(shape, 1)],
             Calipers = [Caliper(shape, -1), Caliper(shape, 1)],

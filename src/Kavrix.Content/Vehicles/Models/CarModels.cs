@@ -4,7 +4,7 @@ using Kavrix.Engine;
 namespace Kavrix.Content;
 
 /// <summary>
-/// The catalogue's cars as models: the three police cars, the tow truck and the three civilian bodies. Each call
+/// The catalogue's cars as models: the three police cars and the three civilian bodies. Each call
 /// makes fresh meshes, so a caller may change them without touching anyone else's.
 /// </summary>
 public static class CarModels
@@ -12,14 +12,13 @@ public static class CarModels
     public static CarModel PatrolSedan() => CarModelBuilder.Build(PatrolSedanShape);
     public static CarModel Suv() => CarModelBuilder.Build(SuvShape);
     public static CarModel Interceptor() => CarModelBuilder.Build(InterceptorShape);
-    public static CarModel TowTruck() => CarModelBuilder.Build(TowTruckShape);
     public static CarModel Hatchback() => CarModelBuilder.Build(HatchbackShape);
     public static CarModel Estate() => CarModelBuilder.Build(EstateShape);
     public static CarModel Van() => CarModelBuilder.Build(VanShape);
 
-    /// <summary>Every model in catalogue order: police cars, the tow truck, then the civilian bodies.</summary>
+    /// <summary>Every model in catalogue order: police cars, then the civilian bodies.</summary>
     public static IReadOnlyList<CarModel> All() =>
-        [PatrolSedan(), Suv(), Interceptor(), TowTruck(), Hatchback(), Estate(), Van()];
+        [PatrolSedan(), Suv(), Interceptor(), Hatchback(), Estate(), Van()];
 
     /// <summary>The three bodies that suspects drive, that wreck and that stand parked.</summary>
     public static IReadOnlyList<CarModel> Civilians() => [Hatchback(), Estate(), Van()];
@@ -86,30 +85,6 @@ public static class CarModels
         LampHeight = 0.60f,
         LightBar = true,
         Paint = Color.Hex("#14161A"),
-    };
-
-    public static readonly CarShape TowTruckShape = new()
-    {
-        Name = "Tow truck",
-        Width = 2.10f,
-        Clearance = 0.32f,
-        Profile =
-        [
-            new(3.20f, 0.45f), new(3.25f, 1.05f), new(3.05f, 1.25f), new(2.45f, 1.33f), new(0.90f, 1.36f),
-            new(0.90f, 0.86f), new(-3.18f, 0.86f), new(-3.20f, 0.45f),
-        ],
-        Cabin = [new(2.45f, 1.30f), new(1.95f, 2.25f), new(0.95f, 2.25f), new(0.95f, 1.30f)],
-        Tumblehome = 0.08f,
-        FrontAxle = 2.20f,
-        RearAxle = -1.60f,
-        WheelRadius = 0.38f,
-        WheelWidth = 0.28f,
-        LampHeight = 1.00f,
-        BlackBumpers = true,
-        BedLength = 4.05f,
-        BedHeight = 0.98f,
-        RampLength = 3.0f,
-        Paint = Color.Hex("#E0A526"),
     };
 
     public static readonly CarShape HatchbackShape = new()

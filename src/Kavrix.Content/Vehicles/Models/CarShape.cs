@@ -53,9 +53,6 @@ public sealed record CarShape
     /// <summary>Height of the bed's deck above the ground.</summary>
     public float BedHeight { get; init; }
 
-    /// <summary>Length of the ramp hinged at the bed's tail, which folds up to close and down to the road.</summary>
-    public float RampLength { get; init; }
-
     /// <summary>The colour the body has when nothing else is asked for.</summary>
     public Color Paint { get; init; } = Color.White;
 

@@ -56,16 +56,6 @@ public static class CarShowpiece
             siren.SetActive(false);
         }
 
-        Transform? ramp = null;
-        if (model.Ramp != null)
-        {
-            var hinge = root.Child("Ramp");
-            hinge.Transform.LocalPosition = model.RampHinge;
-            hinge.Transform.LocalRotation = model.RampClosed;
-            hinge.With(model.Ramp, trim);
-            ramp = hinge.Transform;
-        }
-
         var wheels = new Transform[4];
         var spins = new Transform[4];
         string[] names = ["Wheel FL", "Wheel FR", "Wheel RL", "Wheel RR"];
@@ -95,7 +85,6 @@ public static class CarShowpiece
             wheels = wheels,
             wheelSpins = spins,
             sirenLights = siren,
-            ramp = ramp,
         });
     }
 

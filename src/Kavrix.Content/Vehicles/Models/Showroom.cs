@@ -5,8 +5,7 @@ namespace Kavrix.Content;
 
 /// <summary>
 /// A paved yard with every car model parked in a row under the sun, for looking them over: the police cars with
-/// their sirens flashing, the tow truck with its ramp down, one civilian car left dirty, one braking and one
-/// smoking, each with its own plate.
+/// their sirens flashing, one civilian car left dirty, one braking and one smoking, each with its own plate.
 /// </summary>
 public static class Showroom
 {
@@ -27,7 +26,7 @@ public static class Showroom
         PreviewYard.Paving(120, 0.125f);
 
         var models = CarModels.All();
-        string[] plates = ["06 PL 101", "34 KA 271", "35 EM 318", "01 TR 455", "07 AB 129", "26 ZN 364", "34 YD 207"];
+        string[] plates = ["06 PL 101", "34 KA 271", "35 EM 318", "07 AB 129", "26 ZN 364", "34 YD 207"];
         for (var i = 0; i < models.Count; i++)
         {
             var model = models[i];
@@ -36,10 +35,9 @@ public static class Showroom
             var look = car.GetComponent<CarLook>()!;
             look.SetPlateText(plates[i]);
             look.SetSiren(true);
-            look.SetRampOpenness(1);
-            if (i == 4) look.SetDirt(1);
-            if (i == 5) look.SetBrakeLights(true);
-            if (i == 6) look.smoke.Play();
+            if (i == 3) look.SetDirt(1);
+            if (i == 4) look.SetBrakeLights(true);
+            if (i == 5) look.smoke.Play();
         }
 
         PreviewYard.Camera(Eye, Target, 50, 300);

@@ -3,7 +3,7 @@ namespace Kavrix.Content;
 /// <summary>
 /// The catalogue's cars as they drive. The patrol sedan is the balanced, rear-driven all-rounder; the SUV is heavy,
 /// four-wheel driven and tall, so it leans and runs wide; the interceptor is light on its feet, stiff and fast
-/// with a tail that steps out; the tow truck is slow and long; the civilian bodies are plain, mostly front-driven.
+/// with a tail that steps out; the civilian bodies are plain, mostly front-driven.
 /// </summary>
 public static class CarSetups
 {
@@ -95,38 +95,6 @@ public static class CarSetups
         SoundRpm = 2300,
     };
 
-    public static readonly CarSetup TowTruck = new()
-    {
-        Name = "Tow truck",
-        Mass = 3200,
-        CentreHeight = 0.7f,
-        Drive = DrivenAxles.Rear,
-        TorqueCurve = [(800, 450), (1600, 600), (2800, 620), (4200, 520), (5200, 430)],
-        IdleRpm = 700,
-        MaxRpm = 5200,
-        LaunchRpm = 2200,
-        GearRatios = [4.0f, 2.5f, 1.6f, 1.2f, 1.0f],
-        FinalDrive = 5.3f,
-        ShiftUpRpm = 4800,
-        ShiftDownRpm = 1900,
-        Drag = 0.75f,
-        BrakeTorque = 5200,
-        HandbrakeTorque = 6000,
-        MaxSteerAngle = 36,
-        SteeringCurve = [(0, 1), (30, 0.72f), (70, 0.38f), (120, 0.22f), (150, 0.18f)],
-        SteerSpeed = 100,
-        SuspensionTravel = 0.28f,
-        Sag = 0.36f,
-        FrontAntiRoll = 22000,
-        RearAntiRoll = 22000,
-        FrontLateralGrip = 0.95f,
-        RearLateralGrip = 1.0f,
-        TankCapacity = 80,
-        LitresPerMegajoule = 1.15f,
-        IdleLitresPerMinute = 0.6f,
-        SoundRpm = 3200,
-    };
-
     public static readonly CarSetup Hatchback = new()
     {
         Name = "Hatchback",
@@ -209,5 +177,5 @@ public static class CarSetups
     };
 
     /// <summary>Every set-up in catalogue order, matching the models: police cars, the truck, the civilians.</summary>
-    public static IReadOnlyList<CarSetup> All => [PatrolSedan, Suv, Interceptor, TowTruck, Hatchback, Estate, Van];
+    public static IReadOnlyList<CarSetup> All => [PatrolSedan, Suv, Interceptor, Hatchback, Estate, Van];
 }

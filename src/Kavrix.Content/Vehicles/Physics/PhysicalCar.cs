@@ -47,7 +47,4 @@ public sealed record PhysicalCar
     /// <summary>The middles of the plates, each facing out of its end of the car.</summary>
     public required Transform FrontPlate { get; init; }
     public required Transform RearPlate { get; init; }
-
-    /// <summary>A truck's ramp hinge, which tilts; none on a car without one.</summary>
-    public Transform? Ramp { get; init; }
 }

@@ -16,9 +16,6 @@ public static class PhysicalCarBuilder
     /// <summary>Metres beside the body that a driver stands after getting out.</summary>
     private const float ExitGap = 0.7f;
 
-    private const float RampDeckShare = 0.92f;
-    private const float RampDeckThickness = 0.06f;
-
     /// <summary>A template of the car; instantiate it at a point on the ground.</summary>
     public static Template Template(CarModel model, CarSetup setup, Texture2D? platePicture = null) =>
         new(setup.Name, root => Assemble(root, model, setup, platePicture));
@@ -105,7 +102,6 @@ public static class PhysicalCarBuilder
             RightExit = Marker(modelRoot, "Right exit", new Vector3(shape.Width / 2 + ExitGap, 0.05f, DoorZ(shape))),
             FrontPlate = Marker(modelRoot, "Front plate", model.FrontPlate),
             RearPlate = Marker(modelRoot, "Rear plate", model.RearPlate, 180),
-            Ramp = look.ramp,
         };
         root.Add(new PhysicalCarParts { car = car });
         StruckSurfaces.Mark(root, CombatAssets.Current.Metal);
@@ -143,7 +139,7 @@ public static class PhysicalCarBuilder
 
     /// <summary>
     /// One box round the body on the root, where detectors look. A truck's box stops at its bed, so that a car
-    /// can stand on it, and its cab and ramp are solid on objects of their own.
+    /// can stand on it, and its cab is solid on an object of its own.
     /// </summary>
     private static BoxCollider BodyColliders(SceneObject root, CarModel model, Vector3 lift)
     {
@@ -165,17 +161,6 @@ public static class PhysicalCarBuilder
             size = new Vector3(shape.Width, cabTop - top, shape.Front - cabRear),
             center = new Vector3(0, (cabTop + top) / 2, (shape.Front + cabRear) / 2) - lift,
         });
-        if (model.Ramp != null)
-        {
-            // The deck lies on the ramp's face and stops short of its tip, so that a lowered ramp rests on the
-            // road without pressing into it and lifting the truck.
-            var length = shape.RampLength * RampDeckShare;
-            root.Find("Model/Ramp")?.Child("Deck").Add(new BoxCollider
-            {
-                size = new Vector3(shape.Width * 0.8f, RampDeckThickness, length),
-                center = new Vector3(0, RampDeckThickness / 2, -length / 2),
-            });
-        }
         return main;
     }
 

@@ -117,9 +117,6 @@ public static class FlatbedDesign
     /// <summary>The roller's top, in the truck's model space.</summary>
     public static Vector3 Roller => new(0, FrameTop, RollerZ);
 
-    /// <summary>The closed bed's front end, on the frame.</summary>
-    public static Vector3 ClosedFront => new(0, FrameTop, BedFront);
-
     private static float Slope => OpenSlope * Angles.DegreesToRadians;
 
     /// <summary>Along the bed, from its front end to the roller while it lies closed.</summary>

@@ -39,8 +39,6 @@ public readonly struct ActionContext
 
     public T ReadValue<T>() where T : struct => ReadAs<T>(value, isVector, Action);
 
-    public bool ReadValueAsButton() => (isVector ? value.Length() : MathF.Abs(value.X)) >= InputDefaults.PressPoint;
-
     internal static T ReadAs<T>(Vector2 v, bool vector, InputAction action) where T : struct
     {
         if (typeof(T) == typeof(Vector2) && vector) return Unsafe.As<Vector2, T>(ref v);

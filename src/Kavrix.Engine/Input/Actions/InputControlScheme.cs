@@ -10,14 +10,6 @@ public sealed class InputControlScheme
     public required string BindingGroup { get; init; }
     public IReadOnlyList<DeviceRequirement> DeviceRequirements { get; init; } = [];
 
-    /// <summary>True when some requirement of the scheme accepts the device.</summary>
-    public bool SupportsDevice(InputDevice device)
-    {
-        foreach (var requirement in DeviceRequirements)
-            if (ControlPath.Match(requirement.ControlPath, device) == device) return true;
-        return false;
-    }
-
     /// <summary>
     /// Picks one device per requirement from those available; false when a required one is missing. A requirement
     /// marked "or" is an alternative to the one before it.

@@ -13,7 +13,7 @@ public class CarModelTests
     public static TheoryData<string> Cars => new()
     {
         nameof(CarModels.PatrolSedan), nameof(CarModels.Suv), nameof(CarModels.Interceptor),
-        nameof(CarModels.TowTruck), nameof(CarModels.Hatchback), nameof(CarModels.Estate), nameof(CarModels.Van),
+        nameof(CarModels.Hatchback), nameof(CarModels.Estate), nameof(CarModels.Van),
     };
 
     private static CarModel Made(string name) => name switch
@@ -21,7 +21,6 @@ public class CarModelTests
         nameof(CarModels.PatrolSedan) => CarModels.PatrolSedan(),
         nameof(CarModels.Suv) => CarModels.Suv(),
         nameof(CarModels.Interceptor) => CarModels.Interceptor(),
-        nameof(CarModels.TowTruck) => CarModels.TowTruck(),
         nameof(CarModels.Hatchback) => CarModels.Hatchback(),
         nameof(CarModels.Estate) => CarModels.Estate(),
         _ => CarModels.Van(),
@@ -308,27 +307,5 @@ public class CarModelTests
             Assert.Equal(side < 0, p0.Z > p1.Z);
             Assert.Equal(0, u0.X);
         }
-    }
-
-    [Fact]
-    public void TheTowTrucksRampFoldsUpAndTiltsDownToTheRoad()
-    {
-        EngineFixture.Start();
-        var model = CarModels.TowTruck();
-        var look = CarShowpiece.Template(model).Instantiate().GetComponent<CarLook>()!;
-        Assert.NotNull(look.ramp);
-        Assert.Null(CarModels.PatrolSedan().Ramp);
-        var tipLocal = new Vector3(0, 0, -model.Shape.RampLength);
-
-        Vector3 Tip() => look.ramp!.TransformPoint(tipLocal);
-        // Closed it stands up from the deck's tail; open its tip lies on the road behind the truck.
-        Assert.Equal(model.Shape.BedHeight + model.Shape.RampLength, Tip().Y, 2);
-        look.SetRampOpenness(1);
-        Assert.Equal(0, Tip().Y, 2);
-        Assert.True(Tip().Z < model.RampHinge.Z - 2.5f);
-        look.SetRampOpenness(0.5f);
-        Assert.InRange(Tip().Y, 0.5f, model.Shape.BedHeight + model.Shape.RampLength);
-        look.SetRampOpenness(7);
-        Assert.Equal(0, Tip().Y, 2);
     }
 }

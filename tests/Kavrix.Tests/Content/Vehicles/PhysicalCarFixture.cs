@@ -12,7 +12,7 @@ internal static class PhysicalCarFixture
 
     public static TheoryData<string> Cars => new()
     {
-        CarSetups.PatrolSedan.Name, CarSetups.Suv.Name, CarSetups.Interceptor.Name, CarSetups.TowTruck.Name,
+        CarSetups.PatrolSedan.Name, CarSetups.Suv.Name, CarSetups.Interceptor.Name,
         CarSetups.Hatchback.Name, CarSetups.Estate.Name, CarSetups.Van.Name,
     };
 
@@ -21,7 +21,6 @@ internal static class PhysicalCarFixture
         "Patrol sedan" => CarModels.PatrolSedan(),
         "SUV" => CarModels.Suv(),
         "Interceptor" => CarModels.Interceptor(),
-        "Tow truck" => CarModels.TowTruck(),
         "Hatchback" => CarModels.Hatchback(),
         "Estate" => CarModels.Estate(),
         _ => CarModels.Van(),

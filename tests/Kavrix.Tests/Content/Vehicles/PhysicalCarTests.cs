@@ -54,7 +54,7 @@ public class PhysicalCarTests
 
     [Theory]
     [InlineData("Patrol sedan", true)]
-    [InlineData("Tow truck", false)]
+    [InlineData("Hatchback", false)]
     public void A_built_car_hands_out_the_parts_the_rules_wire_to(string name, bool police)
     {
         var car = Start(name);
@@ -64,7 +64,6 @@ public class PhysicalCarTests
         Assert.Same(car.BodyCollider, car.Root.GetComponent<Collider>());
         Assert.Equal(police, car.SirenLights != null);
         Assert.Equal(police, car.SirenAudio != null);
-        Assert.Equal(police, car.Ramp == null);
         Assert.Equal(3, car.Controller.inputProviders.Count);
         Assert.Same(car.FuelTank, car.Controller.fuelTank);
         Assert.Same(car.DamageHandler, car.Controller.damageHandler);
@@ -94,33 +93,6 @@ public class PhysicalCarTests
         Seconds(6);
         Assert.True(Up(car) > 0.98f);
         Assert.All(car.Wheels, w => Assert.True(w.IsGrounded));
-    }
-
-    [Fact]
-    public void A_car_stands_on_the_tow_trucks_bed_and_rides_with_the_truck()
-    {
-        PhysicalCar truck = null!;
-        PhysicalCar sedan = null!;
-        EngineFixture.Start(_ =>
-        {
-            Floor();
-            var model = CarModels.TowTruck();
-            truck = PhysicalCarBuilder.Build(model, CarSetups.TowTruck, Vector3.Zero);
-            var deck = new Vector3(0, model.Shape.BedHeight + 0.05f, -1.2f);
-            sedan = PhysicalCarBuilder.Build(CarModels.Hatchback(), CarSetups.Hatchback, deck);
-            sedan.Controller.Handbrake = 1;
-        });
-        Seconds(3);
-        Assert.All(sedan.Wheels, w => Assert.Same(truck.Body, w.GroundHit.Rigidbody));
-        var offset = sedan.Body.Position - truck.Body.Position;
-        truck.Controller.Throttle = 0.5f;
-        Seconds(4);
-        truck.Controller.Throttle = 0;
-        truck.Controller.Brake = 0.3f;
-        Seconds(5);
-        Assert.True(truck.Body.Position.Z > 5, "the truck moved off");
-        Assert.True(Vector3.Distance(offset, sedan.Body.Position - truck.Body.Position) < 0.3f, "the car stayed on the bed");
-        Assert.True(Up(sedan) > 0.98f);
     }
 
     [Theory]
@@ -158,29 +130,5 @@ public class PhysicalCarTests
         Seconds(3);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(car.Controller.Speed > 5);
-    }
-
-    [Fact]
-    public void A_car_drives_up_the_lowered_ramp_onto_the_tow_trucks_bed()
-    {
-        PhysicalCar truck = null!;
-        PhysicalCar car = null!;
-        EngineFixture.Start(_ =>
-        {
-            Floor();
-            truck = PhysicalCarBuilder.Build(CarModels.TowTruck(), CarSetups.TowTruck, Vector3.Zero);
-            truck.Controller.Handbrake = 1;
-            car = PhysicalCarBuilder.Build(CarModels.Hatchback(), CarSetups.Hatchback, new Vector3(0, 0, -10));
-        });
-        Seconds(1);
-
-        // The ramp comes down while the truck stands, as it does when a tow begins.
-        truck.Look.SetRampOpenness(1);
-        Seconds(1);
-        var truckAt = truck.Body.Position;
-        Seconds(12, () => Hold(car.Controller, car.Body.Position.Z < -1.5f ? 8 : 0));
-        Assert.True(car.Body.Position.Y > truck.Look.model.Shape.BedHeight, $"the car stands at {car.Body.Position.Y} m");
-        Assert.All(car.Wheels, w => Assert.Same(truck.Body, w.GroundHit.Rigidbody));
-        Assert.True(Vector3.Distance(truckAt, truck.Body.Position) < 0.2f, "the truck stood its ground");
     }
 }
