@@ -79,13 +79,15 @@ internal static class TowRun
     }
 
     /// <summary>
-    /// Walks up to a vehicle, wherever it has got to, until the prompt to get in shows: to its driver's door first,
-    /// round the truck it may stand on rather than into it, then at the vehicle itself.
+    /// Walks up to a vehicle, wherever it has got to, until the prompt to get in shows; by its driver's door first
+    /// when asked, round the truck it stands on rather than into it.
     /// </summary>
-    public static void WalkUntilPrompt(CityVisit visit, Transform vehicle)
+    public static void WalkUntilPrompt(CityVisit visit, Transform vehicle, bool byTheDoor = false)
     {
         var game = visit.Game;
-        var door = vehicle.SceneObject.GetComponentInChildren<Kavrix.Vehicle.DriveSystem.VehicleExitPointContainer>()?.GetExitPoint(0);
+        var door = byTheDoor
+            ? vehicle.SceneObject.GetComponentInChildren<Kavrix.Vehicle.DriveSystem.VehicleExitPointContainer>()?.GetExitPoint(0)
+            : null;
         var atDoor = door == null;
         game.Until(() =>
         {
@@ -178,7 +180,7 @@ internal static class TowRun
     {
         var game = visit.Game;
         game.Until(() => tow.towTruck.Ramp.IsOpened, 1, "the truck stands with its bed open");
-        WalkUntilPrompt(visit, tow.targetCar.driveController.transform);
+        WalkUntilPrompt(visit, tow.targetCar.driveController.transform, byTheDoor: true);
         visit.GetIn();
         Assert.Same(tow.targetCar.driveController, DrivableVehicleManager.Instance!.CurrentVehicle);
         Assert.True(tow.placeTheCarTextUI.ActiveInHierarchy, "the hint says to drive it onto the truck");
@@ -258,7 +260,7 @@ internal static class TowRun
     {
         var game = visit.Game;
         WaitForTheBed(game, tow);
-        WalkUntilPrompt(visit, tow.targetCar.driveController.transform);
+        WalkUntilPrompt(visit, tow.targetCar.driveController.transform, byTheDoor: true);
         visit.GetIn();
         Assert.Null(tow.towTruck.TowArea.ConnectedVehicle);
         var truck = tow.towTruck.transform;
