@@ -60,6 +60,7 @@ public static class MissionRun
             var feet = walker.Character.Transform.Position;
             var car = Kavrix.Player.PlayerVehicle.ActiveVehicle!.transform.Position;
             if (InTheYard(feet) && !InTheYard(car)) WalkOutOfTheYard(visit);
+            if (InTheImpoundLot(feet) && !InTheImpoundLot(car)) WalkOutOfTheImpoundLot(visit);
             if (Vector2.Distance(new Vector2(feet.X, feet.Z), StationMissionArea.Centre) > 40 || !InTheYard(car))
                 BackToTheCar(visit);
         }
@@ -70,6 +71,28 @@ public static class MissionRun
         game.Until(() => Cursor.IsFree, 1, "Tab frees the pointer");
         game.Click(game.Find<UIMissionExitButton>());
         game.Until(() => !MissionSelectManager.HasSelection, 1, "Leave clears the choice");
+    }
+
+    /// <summary>Whether a point lies inside the impound lot's railing.</summary>
+    public static bool InTheImpoundLot(Vector3 point)
+    {
+        var lot = CityScene.Plan.Place(PlaceKind.ImpoundLot);
+        var (along, inward) = lot.Axes;
+        var front = lot.Position - inward * (lot.LotSize.Y / 2);
+        var offset = new Vector2(point.X, point.Z) - front;
+        var depth = Vector2.Dot(offset, inward);
+        return depth > 0 && depth < lot.LotSize.Y && MathF.Abs(Vector2.Dot(offset, along)) < lot.LotSize.X / 2;
+    }
+
+    /// <summary>Walks out of the impound lot on foot by the opening in the middle of its front railing.</summary>
+    public static void WalkOutOfTheImpoundLot(CityVisit visit)
+    {
+        var lot = CityScene.Plan.Place(PlaceKind.ImpoundLot);
+        var inward = lot.Axes.Inward;
+        var front = lot.Position - inward * (lot.LotSize.Y / 2);
+        var walker = new WalkPilot(visit.Game, () => visit.Walker!.Character.Transform);
+        walker.WalkTo(front + inward * 3, 0.8f);
+        walker.WalkTo(front - inward * 2, 0.8f);
     }
 
     /// <summary>Whether a point lies inside the station's yard, behind the line of its gates.</summary>
