@@ -1,6 +1,10 @@
 namespace Kavrix.Engine;
 
-/// <summary>Hands trigger and collision contacts to the live components of an object.</summary>
+/// <summary>
+/// Hands trigger and collision contacts to the live components of an object. Only components whose class overrides
+/// the message are called, and an object none of whose components does is passed over at once. A failing component
+/// is logged and the others still hear of the contact.
+/// </summary>
 internal static class Contacts
 {
     public enum Phase
@@ -10,41 +14,57 @@ internal static class Contacts
         Exit,
     }
 
+    /// <summary>The bit of one message in a class's or an object's set of contact messages.</summary>
+    public static int Bit(Phase phase, bool trigger) => 1 << ((int)phase + (trigger ? 0 : 3));
+
+    /// <summary>Whether some component on the object overrides the message.</summary>
+    public static bool Hears(SceneObject target, Phase phase, bool trigger) =>
+        (target.ContactMessages & Bit(phase, trigger)) != 0;
+
     /// <summary>Tells every enabled component on the object that another collider touched its trigger.</summary>
-    public static void SendTrigger(SceneObject target, Phase phase, Collider other) =>
-        Send(target, phase, other, static (c, p, o) =>
-        {
-            switch (p)
-            {
-                case Phase.Enter: c.RunTriggerEnter(o); break;
-                case Phase.Stay: c.RunTriggerStay(o); break;
-                default: c.RunTriggerExit(o); break;
-            }
-        });
-
-    /// <summary>Tells every enabled component on the object about a touch of one of its solid colliders.</summary>
-    public static void SendCollision(SceneObject target, Phase phase, Collision collision) =>
-        Send(target, phase, collision, static (c, p, o) =>
-        {
-            switch (p)
-            {
-                case Phase.Enter: c.RunCollisionEnter(o); break;
-                case Phase.Stay: c.RunCollisionStay(o); break;
-                default: c.RunCollisionExit(o); break;
-            }
-        });
-
-    // The walk is shared; a failing component is logged and the others still hear of the contact.
-    private static void Send<T>(SceneObject target, Phase phase, T contact, Action<Component, Phase, T> deliver)
+    public static void SendTrigger(SceneObject target, Phase phase, Collider other)
     {
+        var bit = Bit(phase, true);
+        if ((target.ContactMessages & bit) == 0) return;
         var components = target.Components;
         for (var i = 0; i < components.Count; i++)
         {
             var c = components[i];
-            if (!c.IsActiveAndEnabled) continue;
+            if ((c.Kind.ContactMessages & bit) == 0 || !c.IsActiveAndEnabled) continue;
             try
             {
-                deliver(c, phase, contact);
+                switch (phase)
+                {
+                    case Phase.Enter: c.RunTriggerEnter(other); break;
+                    case Phase.Stay: c.RunTriggerStay(other); break;
+                    default: c.RunTriggerExit(other); break;
+                }
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, c);
+            }
+        }
+    }
+
+    /// <summary>Tells every enabled component on the object about a touch of one of its solid colliders.</summary>
+    public static void SendCollision(SceneObject target, Phase phase, Collision collision)
+    {
+        var bit = Bit(phase, false);
+        if ((target.ContactMessages & bit) == 0) return;
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if ((c.Kind.ContactMessages & bit) == 0 || !c.IsActiveAndEnabled) continue;
+            try
+            {
+                switch (phase)
+                {
+                    case Phase.Enter: c.RunCollisionEnter(collision); break;
+                    case Phase.Stay: c.RunCollisionStay(collision); break;
+                    default: c.RunCollisionExit(collision); break;
+                }
             }
             catch (Exception e)
             {

@@ -15,6 +15,11 @@ internal sealed class ComponentKind
         HasFrame = Overrides(type, "OnFrame");
         HasAfterFrame = Overrides(type, "OnAfterFrame");
         HasGizmos = Overrides(type, "OnGizmos");
+        foreach (var phase in Enum.GetValues<Contacts.Phase>())
+        {
+            if (Overrides(type, $"OnTrigger{phase}", [typeof(Collider)])) ContactMessages |= Contacts.Bit(phase, true);
+            if (Overrides(type, $"OnCollision{phase}", [typeof(Collision)])) ContactMessages |= Contacts.Bit(phase, false);
+        }
     }
 
     public int Order { get; }
@@ -23,12 +28,17 @@ internal sealed class ComponentKind
     public bool HasAfterFrame { get; }
     public bool HasGizmos { get; }
 
+    /// <summary>The trigger and collision messages the class overrides, one <see cref="Contacts.Bit"/> each.</summary>
+    public int ContactMessages { get; }
+
     public static ComponentKind Of(Type type) => kinds.GetOrAdd(type, t => new ComponentKind(t));
 
-    private static bool Overrides(Type type, string method)
+    private static bool Overrides(Type type, string method) => Overrides(type, method, Type.EmptyTypes);
+
+    private static bool Overrides(Type type, string method, Type[] parameters)
     {
         var info = type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public,
-            Type.EmptyTypes);
+            parameters);
         return info != null && info.DeclaringType != typeof(Component);
     }
 }

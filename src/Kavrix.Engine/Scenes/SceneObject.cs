@@ -49,6 +49,9 @@ public sealed class SceneObject : IDestroyable
     internal bool DestroyPending { get; set; }
     internal bool Awake { get; set; }
 
+    /// <summary>The contact messages some component here overrides: the physics step skips objects that hear none.</summary>
+    internal int ContactMessages { get; private set; }
+
     public bool ActiveSelf => activeSelf;
 
     /// <summary>Active itself and through all its ancestors.</summary>
@@ -72,6 +75,7 @@ public sealed class SceneObject : IDestroyable
         component.Attach(this);
         component.Kind = ComponentKind.Of(component.GetType());
         components.Add(component);
+        ContactMessages |= component.Kind.ContactMessages;
         if (Awake) Runtime.WakeAdded(component);
         return component;
     }
@@ -201,7 +205,12 @@ public sealed class SceneObject : IDestroyable
         else Runtime.Deactivate(this);
     }
 
-    internal void RemoveComponent(Component component) => components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        components.Remove(component);
+        ContactMessages = 0;
+        foreach (var c in components) ContactMessages |= c.Kind.ContactMessages;
+    }
 
     internal void SetSceneRecursive(Scene scene)
     {

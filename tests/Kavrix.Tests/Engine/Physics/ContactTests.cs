@@ -97,6 +97,33 @@ public class ContactTests
     }
 
     [Fact]
+    public void A_listener_added_to_a_body_mid_touch_hears_the_rest_unless_disabled()
+    {
+        EngineFixture.Start();
+        var (_, zoneEar) = Zone(Vector3.Zero);
+        var car = new SceneObject("Car");
+        car.Transform.Position = new Vector3(10, 0, 0);
+        car.Add(new Rigidbody { isKinematic = true });
+        car.Child("Bumper").Add(new BoxCollider());
+        EngineFixture.Frames(1, Step);
+        car.Transform.Position = Vector3.Zero;
+        EngineFixture.Frames(2, Step);
+        Assert.Equal(1, zoneEar.Count("enter:Bumper"));
+
+        var carEar = car.Add(new Ear());
+        EngineFixture.Frames(2, Step);
+        Assert.Equal(["stay:Zone", "stay:Zone"], carEar.heard);
+
+        carEar.Enabled = false;
+        EngineFixture.Frames(2, Step);
+        carEar.Enabled = true;
+        car.Transform.Position = new Vector3(10, 0, 0);
+        EngineFixture.Frames(2, Step);
+        Assert.Equal(["stay:Zone", "stay:Zone", "exit:Zone"], carEar.heard);
+        Assert.Equal("exit:Bumper", zoneEar.heard[^1]);
+    }
+
+    [Fact]
     public void Triggers_meet_each_other_and_the_character_mover()
     {
         EngineFixture.Start();
