@@ -1,3 +1,4 @@
+using System.Numerics;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
@@ -58,6 +59,7 @@ internal sealed class TriggerTracker
     {
         foreach (var shape in c.Shapes)
         {
+            var round = Round(shape, out var centre, out var radius);
             var box = shape.WorldBoundingBox;
             candidates.Clear();
             tree.Query(candidates, box);
@@ -71,7 +73,8 @@ internal sealed class TriggerTracker
                 var key = Key(c, d);
                 var known = index.TryGetValue(key, out var at);
                 if (known && pairs[at].Seen == stamp) continue;
-                if (!Overlaps(shape, other)) continue;
+                var sure = round ? Sure(centre, radius, other.WorldBoundingBox) : Unsure;
+                if (sure == Apart || sure == Unsure && !Overlaps(shape, other)) continue;
                 if (known)
                 {
                     var p = pairs[at];
@@ -86,6 +89,50 @@ internal sealed class TriggerTracker
                 }
             }
         }
+    }
+
+    private const int Unsure = 0;
+    private const int Apart = 1;
+    private const int Within = 2;
+
+    /// <summary>Widens the sphere's surface by this share of its radius, and a millimetre, before trusting a box.</summary>
+    private const float Slack = 1e-4f;
+
+    /// <summary>
+    /// The world centre and radius of a sphere shape that its object's scale leaves round. Such a sphere meets a
+    /// shape whose world box lies wholly inside it and misses one whose box lies wholly outside, with no narrow-phase
+    /// test: a wide trigger, as the sphere that loads the city round a car is, mostly meets shapes far inside it.
+    /// </summary>
+    private static bool Round(RigidBodyShape shape, out Vector3 centre, out float radius)
+    {
+        centre = default;
+        radius = 0;
+        if (shape is not TransformedShape { OriginalShape: SphereShape sphere } placed) return false;
+        var m = placed.Transformation;
+        Vector3 x = m.GetColumn(0), y = m.GetColumn(1), z = m.GetColumn(2);
+        var scale = x.LengthSquared();
+        var tolerance = scale * 1e-5f;
+        if (MathF.Abs(y.LengthSquared() - scale) > tolerance || MathF.Abs(z.LengthSquared() - scale) > tolerance ||
+            MathF.Abs(Vector3.Dot(x, y)) > tolerance || MathF.Abs(Vector3.Dot(y, z)) > tolerance ||
+            MathF.Abs(Vector3.Dot(z, x)) > tolerance)
+            return false;
+        var body = shape.RigidBody;
+        centre = (Vector3)body.Position + Vector3.Transform(placed.Translation, (Quaternion)body.Orientation);
+        radius = sphere.Radius * MathF.Sqrt(scale);
+        return true;
+    }
+
+    /// <summary>Whether a box lies wholly inside or wholly outside a sphere; unsure near its surface.</summary>
+    private static int Sure(Vector3 centre, float radius, JBoundingBox box)
+    {
+        Vector3 min = box.Min, max = box.Max;
+        var nearest = Vector3.Clamp(centre, min, max) - centre;
+        var farthest = Vector3.Max(Vector3.Abs(centre - min), Vector3.Abs(max - centre));
+        var slack = radius * Slack + 0.001f;
+        var outer = radius + slack;
+        if (nearest.LengthSquared() > outer * outer) return Apart;
+        var inner = MathF.Max(0, radius - slack);
+        return farthest.LengthSquared() < inner * inner ? Within : Unsure;
     }
 
     private static bool Overlaps(RigidBodyShape a, RigidBodyShape b)

@@ -123,6 +123,32 @@ public class ContactTests
         Assert.Equal("exit:Bumper", zoneEar.heard[^1]);
     }
 
+    /// <summary>A unit sphere trigger, scaled, moved onto a small box: whether the box hears it enter.</summary>
+    [Theory]
+    [InlineData(3, 3, 1, 0.5f, true)]
+    [InlineData(3, 3, 2.95f, 0, true)]
+    [InlineData(3, 3, 2.3f, 2.3f, false)]
+    [InlineData(3, 1, 2.5f, 0, true)]
+    [InlineData(3, 1, 2, 0.9f, false)]
+    public void A_sphere_trigger_meets_the_boxes_its_scaled_surface_reaches(float wide, float high, float x, float y,
+        bool meets)
+    {
+        EngineFixture.Start();
+        var box = new SceneObject("Box");
+        box.Transform.Position = new Vector3(x, y, 0);
+        box.Add(new BoxCollider { size = new Vector3(0.2f) });
+        var boxEar = box.Add(new Ear());
+        var sensor = new SceneObject("Sensor");
+        sensor.Transform.Position = new Vector3(50, 0, 0);
+        sensor.Transform.LocalScale = new Vector3(wide, high, wide);
+        sensor.Add(new SphereCollider { radius = 1, isTrigger = true });
+        EngineFixture.Frames(1, Step);
+
+        sensor.Transform.Position = Vector3.Zero;
+        EngineFixture.Frames(2, Step);
+        Assert.Equal(meets ? 1 : 0, boxEar.Count("enter:Sensor"));
+    }
+
     [Fact]
     public void Triggers_meet_each_other_and_the_character_mover()
     {
