@@ -79,8 +79,7 @@ internal sealed class CollisionTracker
                 p.ForA.Clear();
                 p.ForB.Clear();
             }
-            events.Add(new ContactEvent(p.A, p.B, phase, p.ForA));
-            events.Add(new ContactEvent(p.B, p.A, phase, p.ForB));
+            events.Add(new ContactEvent(p.A, p.B, phase, p.ForA, p.ForB));
             if (phase != Contacts.Phase.Exit) continue;
             RemoveAt(i);
             i--;

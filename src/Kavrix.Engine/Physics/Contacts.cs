@@ -14,8 +14,17 @@ internal static class Contacts
         Exit,
     }
 
+    /// <summary>Counts the times an object gained a component that hears a trigger stay it had none for.</summary>
+    public static int StayListenersAdded;
+
     /// <summary>The bit of one message in a class's or an object's set of contact messages.</summary>
     public static int Bit(Phase phase, bool trigger) => 1 << ((int)phase + (trigger ? 0 : 3));
+
+    /// <summary>Tells the count of stay listeners that an object now hears messages it did not.</summary>
+    public static void Gained(int messages)
+    {
+        if ((messages & Bit(Phase.Stay, true)) != 0) StayListenersAdded++;
+    }
 
     /// <summary>Whether some component on the object overrides the message.</summary>
     public static bool Hears(SceneObject target, Phase phase, bool trigger) =>

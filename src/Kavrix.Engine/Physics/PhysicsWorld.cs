@@ -510,22 +510,41 @@ internal static class PhysicsWorld
         for (var i = 0; i < events.Count; i++)
         {
             var e = events[i];
-            if (e.Phase != Contacts.Phase.Exit && (!e.Self.Registered || !e.Other.Registered)) continue;
-            if (e.Self.IsDestroyed || e.Self.Attached is { IsDestroyed: true }) continue;
-            var target = e.Self.sceneObject;
-            var body = e.Self.Attached?.sceneObject;
-            if (e.Collision == null)
+            if (e.A == null)
             {
-                Contacts.SendTrigger(target, e.Phase, e.Other);
-                if (body != null && body != target) Contacts.SendTrigger(body, e.Phase, e.Other);
+                // A run of resting trigger pairs that nothing heard the stay of; a listener added since may now.
+                if (Contacts.StayListenersAdded == e.Listeners) continue;
+                for (var k = e.From; k < e.To && k < triggers.Count; k++)
+                {
+                    var (a, b) = triggers[k];
+                    Tell(a, b, Contacts.Phase.Stay, null);
+                    Tell(b, a, Contacts.Phase.Stay, null);
+                }
+                continue;
             }
-            else
-            {
-                Contacts.SendCollision(target, e.Phase, e.Collision);
-                if (body != null && body != target) Contacts.SendCollision(body, e.Phase, e.Collision);
-            }
+            Tell(e.A, e.B!, e.Phase, e.ForA);
+            Tell(e.B!, e.A, e.Phase, e.ForB);
         }
         events.Clear();
+    }
+
+    /// <summary>Hands one side of a contact to its object and to its body's object.</summary>
+    private static void Tell(Collider self, Collider other, Contacts.Phase phase, Collision? collision)
+    {
+        if (phase != Contacts.Phase.Exit && (!self.Registered || !other.Registered)) return;
+        if (self.IsDestroyed || self.Attached is { IsDestroyed: true }) return;
+        var target = self.sceneObject;
+        var body = self.Attached?.sceneObject;
+        if (collision == null)
+        {
+            Contacts.SendTrigger(target, phase, other);
+            if (body != null && body != target) Contacts.SendTrigger(body, phase, other);
+        }
+        else
+        {
+            Contacts.SendCollision(target, phase, collision);
+            if (body != null && body != target) Contacts.SendCollision(body, phase, collision);
+        }
     }
 
     /// <summary>Keeps triggers, character movers and layers that ignore each other out of the solver.</summary>
@@ -554,5 +573,18 @@ internal static class PhysicsWorld
     }
 }
 
-/// <summary>One contact to hand to one side.</summary>
-internal readonly record struct ContactEvent(Collider Self, Collider Other, Contacts.Phase Phase, Collision? Collision);
+/// <summary>
+/// One contact of a pair, handed to its first side and then to its second: a trigger contact has no collisions.
+/// Without sides it stands for the resting trigger pairs from <see cref="From"/> to <see cref="To"/> in the trigger
+/// list, none of whose objects heard a stay while the count of stay listeners was <see cref="Listeners"/>.
+/// </summary>
+internal readonly record struct ContactEvent(Collider? A, Collider? B, Contacts.Phase Phase, Collision? ForA,
+    Collision? ForB)
+{
+    public int From { get; init; }
+    public int To { get; init; }
+    public int Listeners { get; init; }
+
+    public static ContactEvent Quiet(int from, int to, int listeners) =>
+        new(null, null, Contacts.Phase.Stay, null, null) { From = from, To = to, Listeners = listeners };
+}

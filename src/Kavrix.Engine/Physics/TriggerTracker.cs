@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
@@ -7,7 +8,9 @@ namespace Kavrix.Engine;
 
 /// <summary>
 /// Keeps the pairs of colliders that overlap where at least one is a trigger. Only colliders that moved in a step
-/// are tested again, so a world of resting shapes costs nothing; a pair neither side of which moved stays.
+/// are tested again, so a world of resting shapes costs nothing; a pair neither side of which moved stays. Resting
+/// pairs whose objects have no component that hears a stay, such as a region's box round the buildings in it, are
+/// listed as runs, so that a step neither reads their colliders nor walks them one by one.
 /// </summary>
 internal sealed class TriggerTracker
 {
@@ -15,35 +18,71 @@ internal sealed class TriggerTracker
     private readonly Dictionary<long, int> index = [];
     private readonly List<IDynamicTreeProxy> candidates = [];
 
+    /// <summary>The ids of the colliders moved in the step being listed, one bit each.</summary>
+    private ulong[] moved = [];
+
+    /// <summary>The ids of colliders that left the world since the last step: their pairs go without an exit.</summary>
+    private readonly HashSet<int> gone = [];
+
     public void Clear()
     {
         pairs.Clear();
         index.Clear();
+        gone.Clear();
     }
 
-    /// <summary>Drops every pair of a collider that leaves the world: it reports no exit.</summary>
-    public void Forget(Collider c)
-    {
-        for (var i = pairs.Count - 1; i >= 0; i--)
-            if (pairs[i].A == c || pairs[i].B == c) RemoveAt(i);
-    }
+    /// <summary>
+    /// Drops every pair of a collider that leaves the world: it reports no exit. The pairs go at the next step, so
+    /// that the list holds still while a step's contacts are handed out.
+    /// </summary>
+    public void Forget(Collider c) => gone.Add(c.Id);
+
+    /// <summary>The two sides of a listed pair.</summary>
+    public (Collider A, Collider B) this[int i] => (pairs[i].A, pairs[i].B);
+
+    public int Count => pairs.Count;
 
     /// <summary>Tests the colliders moved in this step and lists the enter, stay and exit contacts.</summary>
     public void Update(int stamp, List<ContactEvent> events)
     {
         var tree = PhysicsWorld.World.DynamicTree;
-        var moved = PhysicsWorld.Moved;
-        for (var i = 0; i < moved.Count; i++)
-            if (moved[i].Registered) Test(moved[i], tree, stamp);
+        var touched = PhysicsWorld.Moved;
+        for (var i = 0; i < touched.Count; i++)
+            if (touched[i].Registered) Test(touched[i], tree, stamp);
+        Mark(touched, true);
+        var listeners = Contacts.StayListenersAdded;
+        var quietFrom = -1;
         for (var i = 0; i < pairs.Count; i++)
         {
-            var p = pairs[i];
+            ref var p = ref CollectionsMarshal.AsSpan(pairs)[i];
+            if (gone.Count > 0 && (gone.Contains(p.IdA) || gone.Contains(p.IdB)))
+            {
+                if (quietFrom >= 0) events.Add(ContactEvent.Quiet(quietFrom, i, listeners));
+                quietFrom = -1;
+                RemoveAt(i);
+                i--;
+                continue;
+            }
             Contacts.Phase phase;
             if (p.Seen == stamp) phase = p.Fresh ? Contacts.Phase.Enter : Contacts.Phase.Stay;
-            else if (p.A.MovedStamp == stamp || p.B.MovedStamp == stamp) phase = Contacts.Phase.Exit;
-            else phase = Contacts.Phase.Stay;
-            events.Add(new ContactEvent(p.A, p.B, phase, null));
-            events.Add(new ContactEvent(p.B, p.A, phase, null));
+            else if (Moved(p.IdA) || Moved(p.IdB)) phase = Contacts.Phase.Exit;
+            else
+            {
+                if (p.CheckedAt != listeners)
+                {
+                    p.Quiet = !HearsStay(p.A) && !HearsStay(p.B);
+                    p.CheckedAt = listeners;
+                }
+                if (p.Quiet)
+                {
+                    if (quietFrom < 0) quietFrom = i;
+                    continue;
+                }
+                phase = Contacts.Phase.Stay;
+            }
+            if (quietFrom >= 0) events.Add(ContactEvent.Quiet(quietFrom, i, listeners));
+            quietFrom = -1;
+            events.Add(new ContactEvent(p.A, p.B, phase, null, null));
             if (phase == Contacts.Phase.Exit)
             {
                 RemoveAt(i);
@@ -51,9 +90,28 @@ internal sealed class TriggerTracker
                 continue;
             }
             p.Fresh = false;
-            pairs[i] = p;
+        }
+        if (quietFrom >= 0) events.Add(ContactEvent.Quiet(quietFrom, pairs.Count, listeners));
+        Mark(touched, false);
+        gone.Clear();
+    }
+
+    private static bool HearsStay(Collider c) =>
+        Contacts.Hears(c.sceneObject, Contacts.Phase.Stay, true) ||
+        c.Attached is { } body && Contacts.Hears(body.sceneObject, Contacts.Phase.Stay, true);
+
+    private void Mark(List<Collider> colliders, bool on)
+    {
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            var id = colliders[i].Id;
+            if (id >> 6 >= moved.Length) Array.Resize(ref moved, Math.Max(moved.Length * 2, (id >> 6) + 64));
+            if (on) moved[id >> 6] |= 1UL << id;
+            else moved[id >> 6] = 0;
         }
     }
+
+    private bool Moved(int id) => id >> 6 < moved.Length && (moved[id >> 6] & (1UL << id)) != 0;
 
     private void Test(Collider c, DynamicTree tree, int stamp)
     {
@@ -85,7 +143,17 @@ internal sealed class TriggerTracker
                 {
                     index[key] = pairs.Count;
                     var (a, b) = c.Id < d.Id ? (c, d) : (d, c);
-                    pairs.Add(new Pair { A = a, B = b, Seen = stamp, Fresh = true });
+                    pairs.Add(new Pair
+                    {
+                        A = a,
+                        B = b,
+                        IdA = a.Id,
+                        IdB = b.Id,
+                        Key = key,
+                        Seen = stamp,
+                        Fresh = true,
+                        CheckedAt = -1,
+                    });
                 }
             }
         }
@@ -151,12 +219,12 @@ internal sealed class TriggerTracker
 
     private void RemoveAt(int i)
     {
-        index.Remove(Key(pairs[i].A, pairs[i].B));
+        index.Remove(pairs[i].Key);
         var last = pairs.Count - 1;
         if (i != last)
         {
             pairs[i] = pairs[last];
-            index[Key(pairs[i].A, pairs[i].B)] = i;
+            index[pairs[i].Key] = i;
         }
         pairs.RemoveAt(last);
     }
@@ -165,7 +233,18 @@ internal sealed class TriggerTracker
     {
         public Collider A;
         public Collider B;
+
+        /// <summary>The ids the two sides had when they met: a collider that leaves and comes back has a new one.</summary>
+        public int IdA;
+
+        public int IdB;
+        public long Key;
         public int Seen;
         public bool Fresh;
+
+        /// <summary>Whether no object of the pair heard a stay when the listeners last grew, at that count.</summary>
+        public bool Quiet;
+
+        public int CheckedAt;
     }
 }

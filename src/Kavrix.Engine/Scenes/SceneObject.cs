@@ -75,7 +75,12 @@ public sealed class SceneObject : IDestroyable
         component.Attach(this);
         component.Kind = ComponentKind.Of(component.GetType());
         components.Add(component);
-        ContactMessages |= component.Kind.ContactMessages;
+        var gained = component.Kind.ContactMessages & ~ContactMessages;
+        if (gained != 0)
+        {
+            ContactMessages |= gained;
+            Contacts.Gained(gained);
+        }
         if (Awake) Runtime.WakeAdded(component);
         return component;
     }

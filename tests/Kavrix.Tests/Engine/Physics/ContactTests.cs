@@ -149,6 +149,39 @@ public class ContactTests
         Assert.Equal(meets ? 1 : 0, boxEar.Count("enter:Sensor"));
     }
 
+    /// <summary>Puts an ear on another object when its own object is first hit.</summary>
+    private sealed class Fitter : Component
+    {
+        public SceneObject onto = null!;
+        public Ear? fitted;
+
+        protected override void OnCollisionEnter(Collision c) => fitted ??= onto.Add(new Ear());
+    }
+
+    [Fact]
+    public void An_ear_fitted_to_a_resting_trigger_in_a_collision_message_hears_that_steps_stay()
+    {
+        EngineFixture.Start();
+        var zone = new SceneObject("Zone");
+        zone.Add(new BoxCollider { size = new Vector3(4), isTrigger = true });
+        var ball = new SceneObject("Ball");
+        ball.Add(new SphereCollider { radius = 0.5f });
+        var ground = new SceneObject("Ground");
+        ground.Transform.Position = new Vector3(30, 0, 0);
+        ground.Add(new BoxCollider { size = new Vector3(20, 1, 20) });
+        var crate = new SceneObject("Crate");
+        crate.Transform.Position = new Vector3(30, 2, 0);
+        crate.Add(new BoxCollider());
+        crate.Add(new Rigidbody { mass = 10 });
+        var fitter = crate.Add(new Fitter { onto = zone });
+
+        for (var i = 0; i < 120 && fitter.fitted == null; i++) EngineFixture.Frames(1, Step);
+        Assert.NotNull(fitter.fitted);
+        Assert.Equal(["stay:Ball"], fitter.fitted.heard);
+        EngineFixture.Frames(1, Step);
+        Assert.Equal(["stay:Ball", "stay:Ball"], fitter.fitted.heard);
+    }
+
     [Fact]
     public void Triggers_meet_each_other_and_the_character_mover()
     {
