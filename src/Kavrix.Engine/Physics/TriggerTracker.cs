@@ -131,7 +131,7 @@ internal sealed class TriggerTracker
                 var key = Key(c, d);
                 var known = index.TryGetValue(key, out var at);
                 if (known && pairs[at].Seen == stamp) continue;
-                var sure = round ? Sure(centre, radius, other.WorldBoundingBox) : Unsure;
+                var sure = round ? Sure(centre, radius, other) : Unsure;
                 if (sure == Apart || sure == Unsure && !Overlaps(shape, other)) continue;
                 if (known)
                 {
@@ -161,15 +161,15 @@ internal sealed class TriggerTracker
 
     private const int Unsure = 0;
     private const int Apart = 1;
-    private const int Within = 2;
+    private const int Meets = 2;
 
     /// <summary>Widens the sphere's surface by this share of its radius, and a millimetre, before trusting a box.</summary>
     private const float Slack = 1e-4f;
 
     /// <summary>
-    /// The world centre and radius of a sphere shape that its object's scale leaves round. Such a sphere meets a
-    /// shape whose world box lies wholly inside it and misses one whose box lies wholly outside, with no narrow-phase
-    /// test: a wide trigger, as the sphere that loads the city round a car is, mostly meets shapes far inside it.
+    /// The world centre and radius of a sphere shape that its object's scale leaves round. Such a sphere is settled
+    /// against most shapes with no narrow-phase test: a wide trigger, as the sphere that loads the city round a car
+    /// is, mostly meets shapes far inside it, and the boxes across its surface are measured face by face.
     /// </summary>
     private static bool Round(RigidBodyShape shape, out Vector3 centre, out float radius)
     {
@@ -190,17 +190,47 @@ internal sealed class TriggerTracker
         return true;
     }
 
-    /// <summary>Whether a box lies wholly inside or wholly outside a sphere; unsure near its surface.</summary>
-    private static int Sure(Vector3 centre, float radius, JBoundingBox box)
+    /// <summary>
+    /// Whether a shape surely misses or meets a sphere: by its world box, and a box shape by its own faces. Within
+    /// a slack of the sphere's surface the narrow phase decides.
+    /// </summary>
+    private static int Sure(Vector3 centre, float radius, RigidBodyShape other)
     {
-        Vector3 min = box.Min, max = box.Max;
-        var nearest = Vector3.Clamp(centre, min, max) - centre;
-        var farthest = Vector3.Max(Vector3.Abs(centre - min), Vector3.Abs(max - centre));
         var slack = radius * Slack + 0.001f;
         var outer = radius + slack;
-        if (nearest.LengthSquared() > outer * outer) return Apart;
         var inner = MathF.Max(0, radius - slack);
-        return farthest.LengthSquared() < inner * inner ? Within : Unsure;
+        var bounds = other.WorldBoundingBox;
+        Vector3 min = bounds.Min, max = bounds.Max;
+        if ((Vector3.Clamp(centre, min, max) - centre).LengthSquared() > outer * outer) return Apart;
+        var farthest = Vector3.Max(Vector3.Abs(centre - min), Vector3.Abs(max - centre));
+        if (farthest.LengthSquared() < inner * inner) return Meets;
+        if (other is not TransformedShape { OriginalShape: BoxShape box } placed) return Unsure;
+
+        // Along the box's own edges, which its object's scale must leave square to each other.
+        var m = placed.Transformation;
+        Vector3 x = m.GetColumn(0), y = m.GetColumn(1), z = m.GetColumn(2);
+        if (!Square(x, y) || !Square(y, z) || !Square(z, x)) return Unsure;
+        var body = other.RigidBody;
+        var toBody = Quaternion.Conjugate(body.Orientation);
+        var offset = Vector3.Transform(centre - (Vector3)body.Position, toBody) - (Vector3)placed.Translation;
+        var half = (Vector3)box.Size * 0.5f;
+        var distance = Outside(offset, x, half.X) + Outside(offset, y, half.Y) + Outside(offset, z, half.Z);
+        if (distance > outer * outer) return Apart;
+        return distance < inner * inner ? Meets : Unsure;
+    }
+
+    private static bool Square(Vector3 a, Vector3 b)
+    {
+        var dot = Vector3.Dot(a, b);
+        return dot * dot <= 1e-10f * a.LengthSquared() * b.LengthSquared();
+    }
+
+    /// <summary>The square of how far a point lies beyond a box's faces across one edge, zero when between them.</summary>
+    private static float Outside(Vector3 offset, Vector3 edge, float half)
+    {
+        var length = edge.Length();
+        var beyond = MathF.Max(0, MathF.Abs(Vector3.Dot(offset, edge)) / length - half * length);
+        return beyond * beyond;
     }
 
     private static bool Overlaps(RigidBodyShape a, RigidBodyShape b)

@@ -149,6 +149,33 @@ public class ContactTests
         Assert.Equal(meets ? 1 : 0, boxEar.Count("enter:Sensor"));
     }
 
+    /// <summary>
+    /// A sphere trigger of radius 3 moved onto a box 4 long, turned about the vertical by an angle and centred on
+    /// the diagonal at (at, at): along the sphere's surface or pointing at its centre.
+    /// </summary>
+    [Theory]
+    [InlineData(-45, 2.25f, false)]
+    [InlineData(-45, 2.05f, true)]
+    [InlineData(45, 2.9f, true)]
+    public void A_sphere_trigger_meets_a_long_turned_box_by_its_faces(float degrees, float at, bool meets)
+    {
+        EngineFixture.Start();
+        var box = new SceneObject("Box");
+        box.Transform.Position = new Vector3(at, at, 0);
+        box.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * MathF.PI / 180);
+        box.Transform.LocalScale = new Vector3(20, 1, 1);
+        box.Add(new BoxCollider { size = new Vector3(0.2f) });
+        var boxEar = box.Add(new Ear());
+        var sensor = new SceneObject("Sensor");
+        sensor.Transform.Position = new Vector3(50, 0, 0);
+        sensor.Add(new SphereCollider { radius = 3, isTrigger = true });
+        EngineFixture.Frames(1, Step);
+
+        sensor.Transform.Position = Vector3.Zero;
+        EngineFixture.Frames(2, Step);
+        Assert.Equal(meets ? 1 : 0, boxEar.Count("enter:Sensor"));
+    }
+
     /// <summary>Puts an ear on another object when its own object is first hit.</summary>
     private sealed class Fitter : Component
     {
