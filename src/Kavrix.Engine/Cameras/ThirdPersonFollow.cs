@@ -4,7 +4,9 @@ namespace Kavrix.Engine;
 
 /// <summary>
 /// The follow stage of a virtual camera: it puts the view behind and above its target on an arm (a pivot offset,
-/// then a rise, then the camera distance back along the target's forward axis) and looks where the target looks. A sphere cast along the arm pulls the view in before a wall; it eases back out when the wall is gone.
+/// then a rise, then the camera distance back along the target's forward axis) and looks where the target looks.
+/// Sphere casts along the arm, out from the target and then back, pull the view in before a wall; it eases back out
+/// when the wall is gone.
 /// </summary>
 public sealed class ThirdPersonFollow : Component
 {
@@ -48,7 +50,7 @@ public sealed class ThirdPersonFollow : Component
         var position = target.Position;
         dampedTarget = snap || followSeconds <= 0 ? position : Vector3.Lerp(dampedTarget, position, Smooth(followSeconds, deltaTime));
         var root = dampedTarget + Vector3.Transform(pivotOffset, rotation);
-        var hand = root + Vector3.Transform(new Vector3(0, armHeight, 0), rotation);
+        var hand = KeepClear(dampedTarget, root + Vector3.Transform(new Vector3(0, armHeight, 0), rotation));
         var back = -Vector3.Transform(Vector3.UnitZ, rotation);
         var wanted = cameraDistance;
         if (wanted > 0 && Cast(hand, clearance, back, out var hit, wanted, wallLayers, QueryTriggers.Ignore))
@@ -58,6 +60,21 @@ public sealed class ThirdPersonFollow : Component
         else
             currentDistance += (wanted - currentDistance) * Smooth(returnSeconds, deltaTime);
         camera.transform.SetPositionAndRotation(hand + back * currentDistance, rotation);
+    }
+
+    /// <summary>
+    /// The arm's reach from the target out to its hand, cut short before a wall: a view over the shoulder of a
+    /// target standing against a fence must not put its hand, and so the view, on the fence's far side.
+    /// </summary>
+    private Vector3 KeepClear(Vector3 from, Vector3 to)
+    {
+        var reach = to - from;
+        var length = reach.Length();
+        if (length < 1e-4f) return to;
+        var direction = reach / length;
+        return Cast(from, clearance, direction, out var hit, length, wallLayers, QueryTriggers.Ignore)
+            ? from + direction * MathF.Max(0, hit.Distance)
+            : to;
     }
 
     /// <summary>The share of the way to go this frame for a time constant, independent of the frame rate.</summary>

@@ -126,4 +126,40 @@ public class CameraRigTests
         EngineFixture.Frames(1);
         Assert.True(Vector3.Distance(new(1, 1, 10), follow.transform.Position) < 0.01f);
     }
+
+    [Fact]
+    public void An_over_the_shoulder_view_stays_on_the_near_side_of_a_fence_beside_its_target()
+    {
+        ThirdPersonFollow follow = null!;
+        EngineFixture.Start(_ =>
+        {
+            new SceneObject("Main").Add(new CameraBrain());
+            var target = new SceneObject("Player").Transform;
+            var rig = new SceneObject("Follow");
+            rig.Add(new VirtualCamera { follow = target });
+            follow = rig.Add(new ThirdPersonFollow
+            {
+                pivotOffset = new Vector3(0.6f, 0, 0),
+                armHeight = 0.2f,
+                cameraDistance = 2,
+                followSeconds = 0,
+                clearance = 0.2f,
+            });
+        });
+        const float fence = 0.4f; // a thin fence along the target's right, closer than the shoulder
+        ThirdPersonFollow.Cast = (Vector3 origin, float radius, Vector3 direction, out RaycastHit hit, float max,
+            LayerMask mask, QueryTriggers triggers) =>
+        {
+            hit = default;
+            if (origin.X >= fence || direction.X <= 0) return false;
+            var distance = (fence - radius - origin.X) / direction.X;
+            if (distance < 0 || distance > max) return false;
+            hit = new RaycastHit(null!, origin + direction * distance, -Vector3.UnitX, distance);
+            return true;
+        };
+        EngineFixture.Frames(1);
+        var view = follow.transform.Position;
+        Assert.InRange(view.X, 0, fence - 0.19f);
+        Assert.Equal(-2, view.Z, 0.001f);
+    }
 }
