@@ -79,8 +79,8 @@ public static class AdScreens
         words.Add(new RectTransform());
         words.Add(new LayoutElement { flexibleWidth = 1 });
         Kit.Column(words, 0, 0);
-        var brand = Kit.Literal(words, "Brand", "", Theme.BodySize, bold: true, height: 36);
-        var text = Kit.Literal(words, "Line", "", Theme.CaptionSize, Theme.TextSecondary, height: 44);
+        var brand = Kit.Label(words, "ads.brand.0", Theme.BodySize, bold: true, height: 36);
+        var text = Kit.Label(words, "ads.line.0", Theme.CaptionSize, Theme.TextSecondary, height: 44);
         var label = Kit.Label(strip, "ads.label", Theme.CaptionSize, Theme.Accent, Alignment.UpperRight);
         label.sceneObject.GetComponent<LayoutElement>()!.preferredWidth = 180;
         label.sceneObject.GetComponent<LayoutElement>()!.flexibleWidth = 0;
@@ -106,8 +106,8 @@ public static class AdScreens
         var words = Kit.Box(cardObject, "Words", Dock.Fill);
         Kit.Column(words, 6 * Theme.Unit, 3 * Theme.Unit).childAlignment = Alignment.MiddleCenter;
         Kit.Icon(words, Icons.Shop, Theme.TextPrimary, 120);
-        var brand = Kit.Literal(words, "Brand", "", 64, Theme.TextPrimary, Alignment.MiddleCenter, bold: true, height: 96);
-        var line = Kit.Literal(words, "Line", "", Theme.HeadingSize, Theme.TextPrimary, Alignment.MiddleCenter,
+        var brand = Kit.Label(words, "ads.brand.0", 64, Theme.TextPrimary, Alignment.MiddleCenter, bold: true, height: 96);
+        var line = Kit.Label(words, "ads.line.0", Theme.HeadingSize, Theme.TextPrimary, Alignment.MiddleCenter,
             height: 104);
         var tag = Kit.Box(overlay, "Label", Dock.TopLeft, new Vector2(420, 60), new Vector2(48, 40));
         Kit.Label(tag, "ads.label", Theme.BodySize, Theme.Accent, bold: true);

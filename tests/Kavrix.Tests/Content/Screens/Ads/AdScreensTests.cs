@@ -154,9 +154,16 @@ public class AdScreensTests
         Click(ButtonNamed("ads.consent.personalised"));
         Seconds(1);
         CheckTexts("banner");
+        var strip = Find<AdBannerStrip>();
+        var advert = strip.View!.Advert!;
+        // The advert's own words in English, and ours in Turkish: none of its copy is left in the other language.
+        Assert.Equal(language == GameTexts.English, strip.brand.Value == advert.Brand);
+        Assert.Equal(language == GameTexts.English, strip.line.Value == advert.Line);
         placed!.Rewarded.Show();
         Seconds(1);
         CheckTexts("rewarded advert");
+        var view = Find<AdFullScreenView>();
+        Assert.Equal(language == GameTexts.English, view.line.Value == view.Ad!.Advert.Line);
         Application.Shutdown();
 
         Start(FreshDirectory(), menu: false);
