@@ -18,8 +18,10 @@ public sealed record PhoneParts(UIElement Screen, Phone Phone, CameraApp Camera,
 /// </summary>
 public static class PhoneScreens
 {
-    private static readonly Vector2 PhoneSize = new(480, 820);
-    private static readonly Vector2 PhoneOffset = new(6 * Theme.Unit, 6 * Theme.Unit);
+    private static readonly Vector2 PhoneSize = new(480, 620);
+
+    /// <summary>Below the balance pill in the top right corner, and clear of the pedals under it.</summary>
+    private static readonly Vector2 PhoneOffset = new(6 * Theme.Unit, 5 * Theme.Unit + Theme.ControlHeight + 2 * Theme.Unit);
     private static readonly Vector2 PhotoSize = new(352, 198);
     private const float BubbleWidth = 352;
     private const float CornerLength = 9 * Theme.Unit;
@@ -34,7 +36,8 @@ public static class PhoneScreens
         var photoCamera = PhotoCameraRig();
         var cameraScreen = CameraScreen(canvas, photoCamera);
 
-        var root = Kit.Panel(canvas, "Phone", Dock.Right, PhoneSize, PhoneOffset);
+        var root = Kit.Panel(canvas, "Phone", Dock.TopRight, PhoneSize, PhoneOffset);
+        root.GetComponent<RoundedBox>()!.color = Theme.DialogPanel;
         var screen = KitScreens.Screen(root, startShown: false, slide: new Vector2(4 * Theme.Unit, 0));
         root.Add(new ModalScreen { element = screen });
         var phone = root.Add(new Phone());
@@ -54,7 +57,7 @@ public static class PhoneScreens
         messagesApp.OnStart += () => home.SetActive(false);
         messagesApp.OnQuit += () => home.SetActive(true);
 
-        var open = Kit.IconButton(hud, "Phone button", PhoneIcons.Phone, Dock.TopLeft, offset: buttonOffset);
+        var open = Kit.HudButton(hud, "Phone button", PhoneIcons.Phone, Dock.TopLeft, buttonOffset);
         open.OnClick += () =>
         {
             if (screen.IsShowing) screen.Hide();
