@@ -22,13 +22,15 @@ public static class OnFootScreens
     /// <summary>Where the stats panel sits below the menu button.</summary>
     private static readonly Vector2 StatsOffset = new(6 * Theme.Unit, 16 * Theme.Unit);
 
-    private static readonly Vector2 StatsSize = new(46 * Theme.Unit, 27 * Theme.Unit);
+    private static readonly Vector2 StatsSize = new(46 * Theme.Unit, 0);
     private static readonly Vector2 PromptSize = new(40 * Theme.Unit, 9 * Theme.Unit);
     private static readonly Vector2 HintSize = new(80 * Theme.Unit, 9 * Theme.Unit);
     private const float StickSize = 30 * Theme.Unit;
     private const float ActionSize = 13 * Theme.Unit;
     private const float Margin = 6 * Theme.Unit;
     private const float Gap = 3 * Theme.Unit;
+    private const float ActionRim = 3;
+    private static readonly Color ActionRimColour = new(1, 1, 1, 0.3f);
     private const float CrosshairSize = 6 * Theme.Unit;
     private const float CrosshairStroke = 0.5f * Theme.Unit;
 
@@ -61,6 +63,8 @@ public static class OnFootScreens
     private static void Stats(SceneObject canvas)
     {
         var panel = Kit.Panel(canvas, "Player stats", Dock.TopLeft, StatsSize, StatsOffset, 2 * Theme.Unit);
+        // As tall as its four rows, so that the last one keeps the same margin as the first.
+        panel.Add(new ContentSizeFitter { verticalFit = FitMode.PreferredSize });
         var health = Bar(panel, "onFoot.health", Theme.Negative);
         var bar = panel.Add(new UIHealthBar { healthBar = health });
         panel.Add(new UIPlayerHealthBar { healthBar = bar });
@@ -192,6 +196,8 @@ public static class OnFootScreens
     {
         var o = Kit.Box(actions, key, dock, new Vector2(ActionSize));
         o.Add(new CircleShape { color = color });
+        // A pale rim keeps the dark buttons apart from the dark asphalt under them.
+        DrivingLook.Ring(o, "Rim", ActionRim, ActionRimColour);
         var ink = color == Theme.Accent ? Theme.OnAccent : Theme.TextPrimary;
         Kit.Label(o, key, Theme.CaptionSize, ink, Alignment.MiddleCenter, bold: true);
         o.Add(new OnScreenButton { controlPath = path });
