@@ -187,9 +187,10 @@ public static class Kit
     }
 
     /// <summary>An icon button of the HUD on a round dark face, so that it reads over any view behind it.</summary>
-    public static Button HudButton(SceneObject parent, string name, Texture2D icon, Dock dock, Vector2 offset)
+    public static Button HudButton(SceneObject parent, string name, Texture2D icon, Dock dock, Vector2 offset,
+        float size = Theme.ControlHeight)
     {
-        var button = IconButton(parent, name, icon, dock, offset: offset);
+        var button = IconButton(parent, name, icon, dock, size, offset);
         button.colors = new ColorBlock(Theme.Panel, Theme.ControlHover, Theme.ControlPressed, Theme.Panel, Theme.StateFade);
         return button;
     }
