@@ -78,7 +78,7 @@ public static class GarageScene
     private static void Heading(SceneObject parent)
     {
         // On a panel of its own, since the workshop's pale walls behind it would swallow the hint.
-        var heading = Kit.Panel(parent, "Heading", Dock.TopLeft, new Vector2(760, 0), new Vector2(96, 48), 2 * Theme.Unit);
+        var heading = Kit.Panel(parent, "Heading", Dock.TopLeft, new Vector2(600, 0), new Vector2(96, 48), 2 * Theme.Unit);
         heading.Add(new ContentSizeFitter { verticalFit = FitMode.PreferredSize });
         heading.GetComponent<VerticalLayoutGroup>()!.spacing = 0;
         heading.GetComponent<VerticalLayoutGroup>()!.padding = new Padding(3 * Theme.Unit, 3 * Theme.Unit, 2 * Theme.Unit, 2 * Theme.Unit);
