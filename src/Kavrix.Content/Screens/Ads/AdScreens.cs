@@ -15,6 +15,8 @@ public static class AdScreens
     /// <summary>Over the menus and dialogs, below the loading panel.</summary>
     public const int CanvasOrder = 900;
 
+    private const float AdIconSize = 120;
+
     /// <summary>
     /// Builds everything into the scene being built, after the scene's services. A menu passes its canvas and gets
     /// the banner; a scene of play passes none and gets the interval advert.
@@ -102,10 +104,18 @@ public static class AdScreens
         overlay.Add(new RoundedBox { color = new Color(0.02f, 0.03f, 0.05f, 0.97f), cornerRadius = 0 });
         var cardObject = Kit.Box(overlay, "Card", Dock.Center, new Vector2(1200, 620));
         var card = cardObject.Add(new RoundedBox { cornerRadius = Theme.PanelRadius });
-        var advertPress = cardObject.Add(new Button { targetGraphic = card, colors = Theme.Quiet });
+        // The press lightens a layer over the card, so that the card keeps the business's own colour.
+        var pressObject = Kit.Box(cardObject, "Press", Dock.Fill);
+        var press = pressObject.Add(new RoundedBox { cornerRadius = Theme.PanelRadius });
+        var advertPress = pressObject.Add(new Button { targetGraphic = press, colors = Theme.Quiet });
         var words = Kit.Box(cardObject, "Words", Dock.Fill);
         Kit.Column(words, 6 * Theme.Unit, 3 * Theme.Unit).childAlignment = Alignment.MiddleCenter;
-        Kit.Icon(words, Icons.Shop, Theme.TextPrimary, 120);
+        // The column stretches its rows across; the icon keeps its square in the middle of its own row.
+        var iconRow = words.Child("Icon row");
+        iconRow.Add(new RectTransform());
+        iconRow.Add(new LayoutElement { preferredHeight = AdIconSize, flexibleWidth = 1 });
+        Kit.Box(iconRow, "Icon", Dock.Center, new Vector2(AdIconSize))
+            .Add(new Image { sprite = new Sprite { Source = Icons.Shop }, color = Theme.TextPrimary, raycastTarget = false });
         var brand = Kit.Label(words, "ads.brand.0", 64, Theme.TextPrimary, Alignment.MiddleCenter, bold: true, height: 96);
         var line = Kit.Label(words, "ads.line.0", Theme.HeadingSize, Theme.TextPrimary, Alignment.MiddleCenter,
             height: 104);

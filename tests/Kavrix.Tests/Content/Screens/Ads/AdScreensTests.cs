@@ -164,6 +164,12 @@ public class AdScreensTests
         CheckTexts("rewarded advert");
         var view = Find<AdFullScreenView>();
         Assert.Equal(language == GameTexts.English, view.line.Value == view.Ad!.Advert.Line);
+        // The card wears the business's colour and its icon keeps its square, whatever the window's shape.
+        Assert.Equal(AdColours.Of(view.Ad.Advert), view.card.color);
+        var images = new List<Image>();
+        view.card.sceneObject.GetComponentsInChildren(images);
+        var icon = images.Single().GetComponent<RectTransform>()!.Rect;
+        Assert.Equal(icon.Width, icon.Height, 1);
         Application.Shutdown();
 
         Start(FreshDirectory(), menu: false);
