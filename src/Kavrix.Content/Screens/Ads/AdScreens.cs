@@ -101,7 +101,8 @@ public static class AdScreens
     {
         var holder = Kit.Box(canvas, "Full-screen advert", Dock.Fill);
         var overlay = Kit.Box(holder, "Overlay", Dock.Fill);
-        overlay.Add(new RoundedBox { color = new Color(0.02f, 0.03f, 0.05f, 0.97f), cornerRadius = 0 });
+        // Solid: the advert hides the game, which stands still under it.
+        overlay.Add(new RoundedBox { color = new Color(0.02f, 0.03f, 0.05f, 1), cornerRadius = 0 });
         var cardObject = Kit.Box(overlay, "Card", Dock.Center, new Vector2(1200, 620));
         var card = cardObject.Add(new RoundedBox { cornerRadius = Theme.PanelRadius });
         // The press lightens a layer over the card, so that the card keeps the business's own colour.
