@@ -22,13 +22,23 @@ public static class OnFootScreens
     /// <summary>Where the stats panel sits below the menu button.</summary>
     private static readonly Vector2 StatsOffset = new(6 * Theme.Unit, 16 * Theme.Unit);
 
-    private static readonly Vector2 StatsSize = new(46 * Theme.Unit, 27 * Theme.Unit);
+    private static readonly Vector2 StatsSize = new(46 * Theme.Unit, 0);
     private static readonly Vector2 PromptSize = new(40 * Theme.Unit, 9 * Theme.Unit);
-    private static readonly Vector2 HintSize = new(80 * Theme.Unit, 9 * Theme.Unit);
+    private const float PromptOffset = 30 * Theme.Unit;
+
+    /// <summary>The stats panel's height: four rows of five units two apart, within two units of margin.</summary>
+    private const float StatsHeight = 4 * StatRowHeight + 3 * 2 * Theme.Unit + 2 * 2 * Theme.Unit;
+    private const float StatRowHeight = 5 * Theme.Unit;
+
+    /// <summary>Room for all three hints at once.</summary>
+    private static readonly Vector2 HintSize = new(80 * Theme.Unit, 3 * HintHeight + 2 * Theme.Unit);
+    private const float HintHeight = 7 * Theme.Unit;
     private const float StickSize = 30 * Theme.Unit;
     private const float ActionSize = 13 * Theme.Unit;
     private const float Margin = 6 * Theme.Unit;
     private const float Gap = 3 * Theme.Unit;
+    private const float ActionRim = 3;
+    private static readonly Color ActionRimColour = new(1, 1, 1, 0.3f);
     private const float CrosshairSize = 6 * Theme.Unit;
     private const float CrosshairStroke = 0.5f * Theme.Unit;
 
@@ -61,6 +71,8 @@ public static class OnFootScreens
     private static void Stats(SceneObject canvas)
     {
         var panel = Kit.Panel(canvas, "Player stats", Dock.TopLeft, StatsSize, StatsOffset, 2 * Theme.Unit);
+        // As tall as its four rows, so that the last one keeps the same margin as the first.
+        panel.Add(new ContentSizeFitter { verticalFit = FitMode.PreferredSize });
         var health = Bar(panel, "onFoot.health", Theme.Negative);
         var bar = panel.Add(new UIHealthBar { healthBar = health });
         panel.Add(new UIPlayerHealthBar { healthBar = bar });
@@ -68,7 +80,10 @@ public static class OnFootScreens
         panel.Add(new UIPlayerThirstStat()).updateProgress += Bar(panel, "onFoot.thirst", Palette.Sea).SetValue;
         panel.Add(new UIPlayerInsomniaStat()).updateProgress += Bar(panel, "onFoot.sleep", Theme.TextSecondary).SetValue;
 
-        var hints = Kit.Box(canvas, "Stat hints", Dock.Top, HintSize, new Vector2(0, 16 * Theme.Unit));
+        // Under the stats they speak of, clear of the compass and the mission's lines along the top and of the
+        // officer in the middle of the view.
+        var hints = Kit.Box(canvas, "Stat hints", Dock.TopLeft, HintSize,
+            new Vector2(StatsOffset.X, StatsOffset.Y + StatsHeight + 2 * Theme.Unit));
         Kit.Column(hints, 0, Theme.Unit);
         Hint(canvas, hints, "onFoot.hungerHint", new PlayerHungerLowStatInfoTrigger());
         Hint(canvas, hints, "onFoot.thirstHint", new PlayerThirstLowStatInfoTrigger());
@@ -80,7 +95,7 @@ public static class OnFootScreens
     {
         var row = panel.Child(key);
         row.Add(new RectTransform());
-        row.Add(new LayoutElement { preferredHeight = 5 * Theme.Unit, flexibleWidth = 1 });
+        row.Add(new LayoutElement { preferredHeight = StatRowHeight, flexibleWidth = 1 });
         Kit.Line(row, 2 * Theme.Unit);
         var label = Kit.Label(row, key, Theme.CaptionSize, Theme.TextSecondary);
         label.sceneObject.GetComponent<LayoutElement>()!.preferredWidth = 15 * Theme.Unit;
@@ -108,7 +123,7 @@ public static class OnFootScreens
     {
         var panel = hints.Child(key);
         panel.Add(new RectTransform());
-        panel.Add(new LayoutElement { preferredHeight = 7 * Theme.Unit, flexibleWidth = 1 });
+        panel.Add(new LayoutElement { preferredHeight = HintHeight, flexibleWidth = 1 });
         panel.Add(new RoundedBox { color = Theme.Panel, cornerRadius = Theme.ControlRadius, raycastTarget = false });
         Kit.Label(panel, key, Theme.CaptionSize, Theme.TextPrimary, Alignment.MiddleCenter);
         panel.SetActive(false);
@@ -120,7 +135,7 @@ public static class OnFootScreens
     /// <summary>The line above the touch controls that shows while the officer stands at something of a kind to use.</summary>
     private static SceneObject Prompt(SceneObject canvas, string name, string key, InteractableObjectData kind)
     {
-        var prompt = Kit.Panel(canvas, name, Dock.Bottom, PromptSize, new Vector2(0, 30 * Theme.Unit), Theme.Unit);
+        var prompt = Kit.Panel(canvas, name, Dock.Bottom, PromptSize, new Vector2(0, PromptOffset), Theme.Unit);
         Kit.Label(prompt, key, Theme.BodySize, Theme.TextPrimary, Alignment.MiddleCenter, bold: true);
         var listener = canvas.Child("Prompt listener").Add(new InteractionListener
         {
@@ -192,6 +207,8 @@ public static class OnFootScreens
     {
         var o = Kit.Box(actions, key, dock, new Vector2(ActionSize));
         o.Add(new CircleShape { color = color });
+        // A pale rim keeps the dark buttons apart from the dark asphalt under them.
+        DrivingLook.Ring(o, "Rim", ActionRim, ActionRimColour);
         var ink = color == Theme.Accent ? Theme.OnAccent : Theme.TextPrimary;
         Kit.Label(o, key, Theme.CaptionSize, ink, Alignment.MiddleCenter, bold: true);
         o.Add(new OnScreenButton { controlPath = path });

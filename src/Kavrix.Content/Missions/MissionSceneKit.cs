@@ -64,7 +64,7 @@ public static class MissionSceneKit
         var reason = Kit.Label(panel, "missions.fail.reason", Theme.BodySize, Theme.TextSecondary, height: 10 * Theme.Unit);
         var content = panel.Add(new UIMissionFailContent { infoText = reason });
         var next = Kit.Button(panel, "missions.continue", Icons.Play, primary: true);
-        var again = Kit.Button(panel, "missions.restart", Icons.Back);
+        var again = Kit.Button(panel, "missions.restart", Icons.Again);
         element.sceneObject.Add(new ModalScreen { element = element });
         var menu = element.sceneObject.Add(new UIMissionFailMenu
         {

@@ -18,13 +18,15 @@ public static class MissionScreens
     public const float ListHeight = 560;
     public const float ItemHeight = Theme.ControlHeight + 2 * Theme.Unit;
     public const float ActionWidth = 26 * Theme.Unit;
-    public const float BarButtonWidth = 36 * Theme.Unit;
+
+    /// <summary>Over the minimap beside them, under the large map and the phone that open over the same corner.</summary>
+    public const int BarCanvasOrder = MapScreens.MapCanvasOrder - 3;
 
     public static void Build(SceneObject canvas)
     {
         MissionTexts.Register();
         LevelSelection(canvas);
-        Bar(canvas);
+        Bar(Kit.Canvas("Mission buttons canvas", order: BarCanvasOrder));
     }
 
     /// <summary>The menu listing every mission, scrolled to the player's level as it opens.</summary>
@@ -94,17 +96,20 @@ public static class MissionScreens
         });
     }
 
-    /// <summary>Leave and Restart at the top of the screen, shown while a mission is chosen.</summary>
+    /// <summary>
+    /// Leave and Restart, shown while a mission is chosen: stacked under the minimap, where they cover neither the
+    /// compass and the lines under it nor the controls along the foot of the screen.
+    /// </summary>
     private static void Bar(SceneObject canvas)
     {
-        var bar = Kit.Box(canvas, "Mission buttons", Dock.Top,
-            new Vector2(2 * BarButtonWidth + 2 * Theme.Unit, Theme.ControlHeight), new Vector2(0, 5 * Theme.Unit));
-        Kit.Line(bar, 2 * Theme.Unit);
+        var top = MapScreens.MinimapOffset.Y + MapScreens.MinimapSize + 2 * Theme.Unit;
+        var bar = Kit.Box(canvas, "Mission buttons", Dock.TopRight,
+            new Vector2(MapScreens.MinimapSize, 2 * Theme.ControlHeight + 2 * Theme.Unit),
+            new Vector2(MapScreens.MinimapOffset.X, top));
+        Kit.Column(bar, 0, 2 * Theme.Unit);
         var exit = Kit.Button(bar, "missions.exit", Icons.Back, primary: true);
-        Fixed(exit.sceneObject, BarButtonWidth);
         exit.sceneObject.Add(new UIMissionExitButton());
-        var restart = Kit.Button(bar, "missions.restart", Icons.Play);
-        Fixed(restart.sceneObject, BarButtonWidth);
+        var restart = Kit.Button(bar, "missions.restart", Icons.Again);
         restart.sceneObject.Add(new UIMissionRestartButton());
         canvas.Add(new MissionSelectionSwitch { selected = bar });
     }

@@ -29,7 +29,7 @@ public static class GameTexts
         ("settings.frameRate", "Frame rate", "Kare hızı"),
         ("settings.quality", "Graphics quality", "Grafik kalitesi"),
         ("settings.renderScale", "Render scale", "Görüntü ölçeği"),
-        ("settings.steering", "Steering", "Yönlendirme"),
+        ("settings.steering", "Steering", "Yön kontrolü"),
         ("settings.pedals", "Pedals", "Pedallar"),
         ("settings.music", "Music", "Müzik"),
         ("settings.effects", "Sound effects", "Ses efektleri"),

@@ -33,7 +33,7 @@ public static class VehicleTexts
         ("repair.price", "Price", "Fiyat"),
         ("repair.start", "Repair the car", "Arabayı onar"),
         ("controls.title", "Driving controls", "Sürüş kontrolleri"),
-        ("controls.steering", "Steering", "Yönlendirme"),
+        ("controls.steering", "Steering", "Yön kontrolü"),
         ("controls.throttle", "Accelerator", "Gaz pedalı"),
         ("controls.brake", "Brake", "Fren pedalı"),
         ("controls.wheel", "Wheel", "Direksiyon"),

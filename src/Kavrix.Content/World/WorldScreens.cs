@@ -149,7 +149,7 @@ public static class WorldScreens
     /// <summary>A menu button in the top left corner and the menu it opens, with Esc as its key.</summary>
     private static void PauseMenu(SceneObject canvas, InputActionsHolder controls)
     {
-        var open = Kit.IconButton(canvas, "Menu button", Icons.Settings, Dock.TopLeft, offset: MenuButtonOffset);
+        var open = Kit.HudButton(canvas, "Menu button", Icons.Settings, Dock.TopLeft, MenuButtonOffset);
         open.sceneObject.Add(new UIPauseMenuOpenButton());
         canvas.Add(new UIPauseMenuKey { action = controls.Action(GameControls.MenuAction) });
 

@@ -77,8 +77,11 @@ public static class GarageScene
 
     private static void Heading(SceneObject parent)
     {
-        var heading = Kit.Box(parent, "Heading", Dock.TopLeft, new Vector2(900, 120), new Vector2(96, 56));
-        Kit.Column(heading, 0, 0);
+        // On a panel of its own, since the workshop's pale walls behind it would swallow the hint.
+        var heading = Kit.Panel(parent, "Heading", Dock.TopLeft, new Vector2(600, 0), new Vector2(96, 48), 2 * Theme.Unit);
+        heading.Add(new ContentSizeFitter { verticalFit = FitMode.PreferredSize });
+        heading.GetComponent<VerticalLayoutGroup>()!.spacing = 0;
+        heading.GetComponent<VerticalLayoutGroup>()!.padding = new Padding(3 * Theme.Unit, 3 * Theme.Unit, 2 * Theme.Unit, 2 * Theme.Unit);
         Kit.Label(heading, "garage.title", 72, Theme.TextPrimary, bold: true, height: 88);
         Kit.Label(heading, "garage.hint", Theme.CaptionSize, Theme.TextSecondary, height: 32);
     }

@@ -263,10 +263,13 @@ public static class GarageWorkshop
 
     private static void Sign()
     {
+        // In both languages, as the station's sign is: the name above, the Turkish word centred under it.
         const string Words = "KAVRIX GARAGE";
+        const string Turkish = "GARAJ";
         const int Scale = 4;
+        const int LineGap = 4 * Scale;
         var width = BlockLetters.Measure(Words) * Scale + 24;
-        var height = BlockLetters.GlyphHeight * Scale + 16;
+        var height = 2 * BlockLetters.GlyphHeight * Scale + LineGap + 16;
         var picture = new Texture2D(width, height) { name = "Garage sign" };
         for (var y = 0; y < height; y++)
             for (var x = 0; x < width; x++)
@@ -274,9 +277,12 @@ public static class GarageWorkshop
                 var frame = x < 3 || x >= width - 3 || y < 3 || y >= height - 3;
                 picture.SetPixel(x, y, frame ? Palette.Accent : Color.Hex("#1A1F26"));
             }
-        BlockLetters.Write(picture, Words, 12, 8, Scale, Palette.Accent);
+        var lower = 8;
+        var upper = lower + BlockLetters.GlyphHeight * Scale + LineGap;
+        BlockLetters.Write(picture, Words, 12, upper, Scale, Palette.Accent);
+        BlockLetters.Write(picture, Turkish, (width - BlockLetters.Measure(Turkish) * Scale) / 2, lower, Scale, Palette.Accent);
         picture.Apply();
-        const float SignHeight = 1.1f;
+        const float SignHeight = 1.8f;
         var signWidth = SignHeight * width / height;
         var board = new MeshBuilder();
         var n = new Vector3(0, 0, -1);

@@ -35,8 +35,8 @@ public sealed class AdBannerStrip : Component
         if (strip.ActiveSelf != (advert != null)) strip.SetActive(advert != null);
         if (advert == null || ReferenceEquals(advert, drawn)) return;
         drawn = advert;
-        brand.Value = advert.Brand;
-        line.Value = advert.Line;
+        AdCopy.Show(brand.sceneObject.GetComponent<LocalizedText>()!, advert, line: false);
+        AdCopy.Show(line.sceneObject.GetComponent<LocalizedText>()!, advert, line: true);
         swatch.color = AdColours.Of(advert);
     }
 

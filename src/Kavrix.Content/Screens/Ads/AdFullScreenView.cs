@@ -43,8 +43,8 @@ public sealed class AdFullScreenView : Component
         if (!ReferenceEquals(ad, drawn))
         {
             drawn = ad;
-            brand.Value = ad.Advert.Brand;
-            line.Value = ad.Advert.Line;
+            AdCopy.Show(brand.sceneObject.GetComponent<LocalizedText>()!, ad.Advert, line: false);
+            AdCopy.Show(line.sceneObject.GetComponent<LocalizedText>()!, ad.Advert, line: true);
             card.color = AdColours.Of(ad.Advert);
         }
         var rewarded = ad.Format == AdFormat.Rewarded;

@@ -15,6 +15,8 @@ public static class AdScreens
     /// <summary>Over the menus and dialogs, below the loading panel.</summary>
     public const int CanvasOrder = 900;
 
+    private const float AdIconSize = 120;
+
     /// <summary>
     /// Builds everything into the scene being built, after the scene's services. A menu passes its canvas and gets
     /// the banner; a scene of play passes none and gets the interval advert.
@@ -79,8 +81,8 @@ public static class AdScreens
         words.Add(new RectTransform());
         words.Add(new LayoutElement { flexibleWidth = 1 });
         Kit.Column(words, 0, 0);
-        var brand = Kit.Literal(words, "Brand", "", Theme.BodySize, bold: true, height: 36);
-        var text = Kit.Literal(words, "Line", "", Theme.CaptionSize, Theme.TextSecondary, height: 44);
+        var brand = Kit.Label(words, "ads.brand.0", Theme.BodySize, bold: true, height: 36);
+        var text = Kit.Label(words, "ads.line.0", Theme.CaptionSize, Theme.TextSecondary, height: 44);
         var label = Kit.Label(strip, "ads.label", Theme.CaptionSize, Theme.Accent, Alignment.UpperRight);
         label.sceneObject.GetComponent<LayoutElement>()!.preferredWidth = 180;
         label.sceneObject.GetComponent<LayoutElement>()!.flexibleWidth = 0;
@@ -99,15 +101,24 @@ public static class AdScreens
     {
         var holder = Kit.Box(canvas, "Full-screen advert", Dock.Fill);
         var overlay = Kit.Box(holder, "Overlay", Dock.Fill);
-        overlay.Add(new RoundedBox { color = new Color(0.02f, 0.03f, 0.05f, 0.97f), cornerRadius = 0 });
+        // Solid: the advert hides the game, which stands still under it.
+        overlay.Add(new RoundedBox { color = new Color(0.02f, 0.03f, 0.05f, 1), cornerRadius = 0 });
         var cardObject = Kit.Box(overlay, "Card", Dock.Center, new Vector2(1200, 620));
         var card = cardObject.Add(new RoundedBox { cornerRadius = Theme.PanelRadius });
-        var advertPress = cardObject.Add(new Button { targetGraphic = card, colors = Theme.Quiet });
+        // The press lightens a layer over the card, so that the card keeps the business's own colour.
+        var pressObject = Kit.Box(cardObject, "Press", Dock.Fill);
+        var press = pressObject.Add(new RoundedBox { cornerRadius = Theme.PanelRadius });
+        var advertPress = pressObject.Add(new Button { targetGraphic = press, colors = Theme.Quiet });
         var words = Kit.Box(cardObject, "Words", Dock.Fill);
         Kit.Column(words, 6 * Theme.Unit, 3 * Theme.Unit).childAlignment = Alignment.MiddleCenter;
-        Kit.Icon(words, Icons.Shop, Theme.TextPrimary, 120);
-        var brand = Kit.Literal(words, "Brand", "", 64, Theme.TextPrimary, Alignment.MiddleCenter, bold: true, height: 96);
-        var line = Kit.Literal(words, "Line", "", Theme.HeadingSize, Theme.TextPrimary, Alignment.MiddleCenter,
+        // The column stretches its rows across; the icon keeps its square in the middle of its own row.
+        var iconRow = words.Child("Icon row");
+        iconRow.Add(new RectTransform());
+        iconRow.Add(new LayoutElement { preferredHeight = AdIconSize, flexibleWidth = 1 });
+        Kit.Box(iconRow, "Icon", Dock.Center, new Vector2(AdIconSize))
+            .Add(new Image { sprite = new Sprite { Source = Icons.Shop }, color = Theme.TextPrimary, raycastTarget = false });
+        var brand = Kit.Label(words, "ads.brand.0", 64, Theme.TextPrimary, Alignment.MiddleCenter, bold: true, height: 96);
+        var line = Kit.Label(words, "ads.line.0", Theme.HeadingSize, Theme.TextPrimary, Alignment.MiddleCenter,
             height: 104);
         var tag = Kit.Box(overlay, "Label", Dock.TopLeft, new Vector2(420, 60), new Vector2(48, 40));
         Kit.Label(tag, "ads.label", Theme.BodySize, Theme.Accent, bold: true);

@@ -24,5 +24,9 @@ public static class AdTexts
     ];
 
     /// <summary>Adds the texts to the game's table; adding them again changes nothing.</summary>
-    public static void Register() => GameTexts.Add(Entries);
+    public static void Register()
+    {
+        GameTexts.Add(Entries);
+        GameTexts.Add(AdCopy.Entries());
+    }
 }

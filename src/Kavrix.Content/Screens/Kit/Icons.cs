@@ -52,6 +52,12 @@ public static class Icons
         .Line(new(0.25f, 0.5f), new(0.48f, 0.27f), 0.1f)
         .ToTexture("Back"));
 
+    private static readonly Lazy<Texture2D> again = new(() => new IconPainter()
+        .Ring(new(0.5f, 0.48f), 0.28f, 0.1f)
+        .CutBox(new(0.68f, 0.74f), new(0.16f, 0.1f))
+        .Polygon(new(0.5f, 0.92f), new(0.5f, 0.6f), new(0.7f, 0.76f))
+        .ToTexture("Again"));
+
     private static readonly Lazy<Texture2D> shield = new(() => new IconPainter()
         .Polygon(new(0.2f, 0.78f), new(0.5f, 0.88f), new(0.8f, 0.78f), new(0.8f, 0.5f), new(0.5f, 0.12f),
             new(0.2f, 0.5f))
@@ -83,6 +89,7 @@ public static class Icons
     public static Texture2D Close => close.Value;
     public static Texture2D Check => check.Value;
     public static Texture2D Back => back.Value;
+    public static Texture2D Again => again.Value;
     public static Texture2D Privacy => shield.Value;
     public static Texture2D Coin => coin.Value;
     public static Texture2D Garage => garage.Value;

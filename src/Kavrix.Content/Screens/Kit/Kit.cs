@@ -186,6 +186,15 @@ public static class Kit
         return button;
     }
 
+    /// <summary>An icon button of the HUD on a round dark face, so that it reads over any view behind it.</summary>
+    public static Button HudButton(SceneObject parent, string name, Texture2D icon, Dock dock, Vector2 offset,
+        float size = Theme.ControlHeight)
+    {
+        var button = IconButton(parent, name, icon, dock, size, offset);
+        button.colors = new ColorBlock(Theme.Panel, Theme.ControlHover, Theme.ControlPressed, Theme.Panel, Theme.StateFade);
+        return button;
+    }
+
     /// <summary>The short click every button of the interface answers with.</summary>
     public static void PlayClick() => AudioManager.Instance?.GetAudioSource(GameAudio.Current.Click).Play();
 

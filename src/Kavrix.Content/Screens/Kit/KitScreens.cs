@@ -76,6 +76,7 @@ public static class KitScreens
         root.Add(new BlurImage { strength = 1, tint = Theme.Backdrop });
         // The panel is as tall as its content needs; the given height is only its floor.
         var panel = Kit.Panel(root, "Panel", Dock.Center, new Vector2(size.X, 0), padding: 4 * Theme.Unit);
+        panel.GetComponent<RoundedBox>()!.color = Theme.DialogPanel;
         panel.Add(new ContentSizeFitter { verticalFit = FitMode.PreferredSize });
         Kit.Title(panel, titleKey);
         var element = Screen(root, startShown: false, slide: default);

@@ -28,6 +28,10 @@ public static class Theme
     public const float Transition = 0.22f;
 
     public static readonly Color Panel = new(0.075f, 0.09f, 0.115f, 0.88f);
+
+    /// <summary>A dialog's panel, nearly solid, so that a menu under it cannot be read through it.</summary>
+    public static readonly Color DialogPanel = new(0.075f, 0.09f, 0.115f, 0.97f);
+
     public static readonly Color PanelRaised = new(0.13f, 0.155f, 0.19f, 0.95f);
     public static readonly Color Backdrop = new(0.02f, 0.03f, 0.05f, 0.55f);
     public static readonly Color Shadow = new(0, 0, 0, 0.45f);

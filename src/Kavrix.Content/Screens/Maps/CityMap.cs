@@ -22,7 +22,9 @@ public static class CityMap
     public const float MinimapReach = 150;
 
     public const int MinimapPixels = 512;
-    public static readonly Vector2 LargeMapPixels = new(1360, 760);
+
+    /// <summary>The large map's picture; with its title and hint the panel keeps clear of the balance pill.</summary>
+    public static readonly Vector2 LargeMapPixels = new(1280, 704);
 
     /// <summary>Badge sizes in metres: fixed on the minimap; on the large map by its zoom.</summary>
     private const float MinimapBadge = 20;

@@ -28,7 +28,7 @@ public static class MapScreens
     private const float PathWidth = 0.8f;
 
     /// <summary>Clear of the balance pill, which sits above the minimap in the same corner.</summary>
-    private static readonly Vector2 MinimapOffset = new(6 * Theme.Unit, 5 * Theme.Unit + Theme.ControlHeight + 2 * Theme.Unit);
+    public static readonly Vector2 MinimapOffset = new(6 * Theme.Unit, 5 * Theme.Unit + Theme.ControlHeight + 2 * Theme.Unit);
 
     public static void Build()
     {

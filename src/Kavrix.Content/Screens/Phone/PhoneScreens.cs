@@ -18,8 +18,10 @@ public sealed record PhoneParts(UIElement Screen, Phone Phone, CameraApp Camera,
 /// </summary>
 public static class PhoneScreens
 {
-    private static readonly Vector2 PhoneSize = new(480, 820);
-    private static readonly Vector2 PhoneOffset = new(6 * Theme.Unit, 6 * Theme.Unit);
+    private static readonly Vector2 PhoneSize = new(480, 560);
+
+    /// <summary>Below the balance pill in the top right corner, and clear of the pedals and buttons under it.</summary>
+    private static readonly Vector2 PhoneOffset = new(6 * Theme.Unit, 5 * Theme.Unit + Theme.ControlHeight + 2 * Theme.Unit);
     private static readonly Vector2 PhotoSize = new(352, 198);
     private const float BubbleWidth = 352;
     private const float CornerLength = 9 * Theme.Unit;
@@ -34,7 +36,8 @@ public static class PhoneScreens
         var photoCamera = PhotoCameraRig();
         var cameraScreen = CameraScreen(canvas, photoCamera);
 
-        var root = Kit.Panel(canvas, "Phone", Dock.Right, PhoneSize, PhoneOffset);
+        var root = Kit.Panel(canvas, "Phone", Dock.TopRight, PhoneSize, PhoneOffset);
+        root.GetComponent<RoundedBox>()!.color = Theme.DialogPanel;
         var screen = KitScreens.Screen(root, startShown: false, slide: new Vector2(4 * Theme.Unit, 0));
         root.Add(new ModalScreen { element = screen });
         var phone = root.Add(new Phone());
@@ -54,7 +57,7 @@ public static class PhoneScreens
         messagesApp.OnStart += () => home.SetActive(false);
         messagesApp.OnQuit += () => home.SetActive(true);
 
-        var open = Kit.IconButton(hud, "Phone button", PhoneIcons.Phone, Dock.TopLeft, offset: buttonOffset);
+        var open = Kit.HudButton(hud, "Phone button", PhoneIcons.Phone, Dock.TopLeft, buttonOffset);
         open.OnClick += () =>
         {
             if (screen.IsShowing) screen.Hide();
@@ -99,8 +102,8 @@ public static class PhoneScreens
         line.childForceExpandWidth = true;
         Kit.Label(hints, "camera.shoot", Theme.CaptionSize + 2, alignment: Alignment.MiddleCenter);
         Kit.Label(hints, "camera.close", Theme.CaptionSize + 2, Theme.TextSecondary, Alignment.MiddleCenter);
-        var shutter = Kit.IconButton(content, "Shutter", PhoneIcons.Camera, Dock.Right, 12 * Theme.Unit,
-            new Vector2(6 * Theme.Unit, 0));
+        var shutter = Kit.HudButton(content, "Shutter", PhoneIcons.Camera, Dock.Right, new Vector2(6 * Theme.Unit, 0),
+            12 * Theme.Unit);
         shutter.OnClick += () => camera.TakePhoto();
         var flash = Kit.Box(content, "Flash");
         flash.Add(new RoundedBox { color = Color.White, cornerRadius = 0, raycastTarget = false });
@@ -210,7 +213,11 @@ public static class PhoneScreens
             raycastTarget = false,
         });
         text.FontSize = Theme.CaptionSize;
-        o.Add(new UITextMessage { layoutGroup = row, content = text });
+        var view = o.Add(new UITextMessage { layoutGroup = row, content = text });
+        var greeting = label.Add(new LocalizedText { text = new LocalizedString(GameTexts.Table, PhoneChat.GreetingKey) });
+        greeting.Enabled = false;
+        greeting.TextChanged += value => text.Value = value;
+        o.Add(new ChatGreetingText { view = view, greeting = greeting });
     }
 
     private static void PictureBubble(SceneObject o)

@@ -89,7 +89,8 @@ public static class ShopCards
         mark.Add(new LayoutElement { preferredWidth = ActionWidth, preferredHeight = Theme.ControlHeight });
         Kit.Line(mark, Theme.Unit, Alignment.MiddleRight).childForceExpandHeight = false;
         Kit.Icon(mark, Icons.Check, Theme.Positive, Theme.ControlHeight * 0.45f);
-        var label = Kit.Label(mark, inUseKey, Theme.BodySize, Theme.Positive, Alignment.MiddleRight, bold: true);
+        // The word reads on from its check mark, which stands where the button's label would begin.
+        var label = Kit.Label(mark, inUseKey, Theme.BodySize, Theme.Positive, Alignment.MiddleLeft, bold: true);
         label.sceneObject.GetComponent<LayoutElement>()!.flexibleWidth = 0;
         label.sceneObject.GetComponent<LayoutElement>()!.preferredWidth = ActionWidth - 5 * Theme.Unit;
         return row.Add(new SelectionBox

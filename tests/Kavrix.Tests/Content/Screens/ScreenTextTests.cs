@@ -79,6 +79,7 @@ public class ScreenTextTests
         screen.Show();
         game.Until(() => !screen.IsAnimating);
         Check(game, "phone");
+        ClearOfBalance(game, phone.sceneObject, "phone");
         phone.OpenApp(game.Find<Kavrix.PhoneSystem.MessagesApp>());
         PhoneChat.Current.Room.AddMessage(new Kavrix.ChatSystem.TextMessage(null, Guid.NewGuid().ToString()));
         game.Frames(2);
@@ -93,6 +94,7 @@ public class ScreenTextTests
         LargeMap.SetCameraState(true);
         game.Until(() => map.IsShowing && !map.IsAnimating);
         Check(game, "large map");
+        ClearOfBalance(game, map.sceneObject.Transform.Find("Panel")!.SceneObject, "large map");
     }
 
     [Theory]
@@ -143,6 +145,15 @@ public class ScreenTextTests
         ("character shop", Kavrix.OndrelKit.UICharacterShop.Instance!.shop!),
         ("weapon shop", Kavrix.OndrelKit.UIWeaponShop.Instance!.shop!),
     ];
+
+    /// <summary>A panel opened over the HUD keeps clear of the balance pill in the top right corner.</summary>
+    private static void ClearOfBalance(TestGame game, SceneObject panel, string screen)
+    {
+        var balance = game.FindAll<RectTransform>().Single(r => r.sceneObject.Name == "Balance").WorldBounds;
+        var bounds = panel.GetComponent<RectTransform>()!.WorldBounds;
+        var apart = bounds.YMax <= balance.Y || bounds.Y >= balance.YMax || bounds.XMax <= balance.X || bounds.X >= balance.XMax;
+        Assert.True(apart, $"{screen} at {Screen.Width}x{Screen.Height}: {bounds} runs under the balance at {balance}");
+    }
 
     /// <summary>Looks at every label that is drawn now: those not faded out with their screen.</summary>
     private static void Check(TestGame game, string screen)

@@ -154,9 +154,22 @@ public class AdScreensTests
         Click(ButtonNamed("ads.consent.personalised"));
         Seconds(1);
         CheckTexts("banner");
+        var strip = Find<AdBannerStrip>();
+        var advert = strip.View!.Advert!;
+        // The advert's own words in English, and ours in Turkish: none of its copy is left in the other language.
+        Assert.Equal(language == GameTexts.English, strip.brand.Value == advert.Brand);
+        Assert.Equal(language == GameTexts.English, strip.line.Value == advert.Line);
         placed!.Rewarded.Show();
         Seconds(1);
         CheckTexts("rewarded advert");
+        var view = Find<AdFullScreenView>();
+        Assert.Equal(language == GameTexts.English, view.line.Value == view.Ad!.Advert.Line);
+        // The card wears the business's colour and its icon keeps its square, whatever the window's shape.
+        Assert.Equal(AdColours.Of(view.Ad.Advert), view.card.color);
+        var images = new List<Image>();
+        view.card.sceneObject.GetComponentsInChildren(images);
+        var icon = images.Single().GetComponent<RectTransform>()!.Rect;
+        Assert.Equal(icon.Width, icon.Height, 1);
         Application.Shutdown();
 
         Start(FreshDirectory(), menu: false);

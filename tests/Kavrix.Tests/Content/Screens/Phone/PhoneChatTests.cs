@@ -48,4 +48,24 @@ public sealed class PhoneChatTests
         // The picture keeps the photo's shape.
         Assert.Equal((float)photo.Width / photo.Height, shown.Rect.Width / shown.Rect.Height, 2);
     }
+
+    [Fact]
+    public void Dispatchs_greeting_reads_in_the_language_chosen_after_the_chat_began()
+    {
+        using var game = TestGame.Start(CityScene.Name);
+        MainMenuPlaythrough.MenuReady(game);
+        // The chat was begun in English; the player then chooses Turkish.
+        Localization.SelectedLocale = Localization.GetLocale(GameTexts.Turkish);
+        var phone = game.Find<Kavrix.PhoneSystem.Phone>();
+        phone.GetComponent<UIElement>()!.Show();
+        phone.OpenApp(game.Find<MessagesApp>());
+        PhoneChat.Current.Room.AddMessage(new TextMessage(PhoneChat.Current.Dispatch, "Unit 4, report in."));
+        game.Frames(2);
+
+        var bubbles = game.Find<UIMessageList>().messageDict.Values.OfType<UITextMessage>().ToList();
+        var greeting = bubbles.Single(b => ReferenceEquals(b.Message, PhoneChat.Current.Greeting));
+        Assert.StartsWith("İyi nöbetler", greeting.content.Value);
+        var other = bubbles.Single(b => !ReferenceEquals(b, greeting));
+        Assert.Equal("Unit 4, report in.", other.content.Value);
+    }
 }
