@@ -11,8 +11,10 @@ namespace Kavrix.Engine;
 /// killed at any moment after it leaves the new content, before it the old; so a kill needs no flush. Waiting for
 /// the disk on every write cost most of a save, and the fuel and dirt modules save several times a second while
 /// driving, on the frame. The write stays synchronous, so that a full or read-only disk fails inside the call that
-/// saves and the next load reads what was saved. The files written since the last flush are flushed to the disk
-/// together by <see cref="FlushToDisk"/> when the application shuts down.
+/// saves and the next load reads what was saved. The rename still costs a fraction of a millisecond, more on a busy
+/// disk; a writer thread would take that off the frame too, but a process killed just after a save would then lose
+/// it, and a failing disk would fail a later call rather than the save that met it. The files written since the
+/// last flush are flushed to the disk together by <see cref="FlushToDisk"/> when the application shuts down.
 /// </remarks>
 public static class SavedFiles
 {
