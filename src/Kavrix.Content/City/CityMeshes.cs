@@ -15,6 +15,9 @@ public static class CityMeshes
     /// <summary>Long edges are cut into pieces no longer than this, each drawn by the region of its middle.</summary>
     public const float PieceLength = 60;
 
+    /// <summary>Road edges looked at in one part of a region drawn a part at a time.</summary>
+    private const int EdgesPerPart = 64;
+
     private static readonly Color Grass = Color.Hex("#7FA35A");
     private static readonly Color Verge = Color.Hex("#96A86A");
 
@@ -35,8 +38,22 @@ public static class CityMeshes
     public static RegionMeshes Region(CityPlan plan, int rx, int rz)
     {
         var m = new RegionMeshes();
+        foreach (var _ in DrawRegion(plan, rx, rz, m))
+        {
+        }
+        return m;
+    }
+
+    /// <summary>Draws one region's meshes a part at a time, for a region streamed in over several frames.</summary>
+    public static IEnumerable<RegionMeshes> DrawRegion(CityPlan plan, int rx, int rz, RegionMeshes m)
+    {
         var degree = Degrees(plan);
-        foreach (var e in plan.Edges) Road(plan, e, degree, rx, rz, m);
+        for (var i = 0; i < plan.Edges.Count; i++)
+        {
+            Road(plan, plan.Edges[i], degree, rx, rz, m);
+            if ((i + 1) % EdgesPerPart != 0 && i + 1 < plan.Edges.Count) continue;
+            yield return m;
+        }
         foreach (var b in plan.Buildings)
         {
             if (CityPlan.RegionOf(b.Centre) != (rx, rz)) continue;
@@ -45,17 +62,23 @@ public static class CityMeshes
                 b.District == DistrictKind.Harbour ? Palette.StoneShade : null);
             if (b.ShopFront) m.Buildings.ShopFront(foot, b.Yaw, b.Width, b.Depth, Awning(b));
         }
+        yield return m;
         foreach (var p in plan.Props)
             if (CityPlan.RegionOf(p.Position) == (rx, rz)) Prop(m.Props, p);
+        yield return m;
         foreach (var p in plan.Places)
-            if (CityPlan.RegionOf(p.Position) == (rx, rz)) PlaceMeshes.Draw(m, p);
+            if (CityPlan.RegionOf(p.Position) == (rx, rz))
+            {
+                PlaceMeshes.Draw(m, p);
+                yield return m;
+            }
         foreach (var s in plan.Signs)
             if (CityPlan.RegionOf(s.Position) == (rx, rz)) CitySigns.AddTraffic(m.Signs, m.Props, s);
         foreach (var s in plan.Cargo)
             if (CityPlan.RegionOf(s.Centre) == (rx, rz)) Cargo(m.Props, s);
         foreach (var c in plan.Cranes)
             if (CityPlan.RegionOf(c) == (rx, rz)) Crane(m.Props, c);
-        return m;
+        yield return m;
     }
 
     private static Color Awning(CityBuilding b)
@@ -87,6 +110,8 @@ public static class CityMeshes
 
     private static void Road(CityPlan plan, RoadEdge e, Dictionary<int, int> degree, int rx, int rz, RegionMeshes m)
     {
+        // Laying an edge out looks at every edge meeting its ends: an edge wholly outside the region is passed by.
+        if (!MayCross(plan.NodePosition(e.From), plan.NodePosition(e.To), rx, rz)) return;
         var (a, along, right, length, clearA, clearB) = Stretch.Of(plan, e, degree);
         var pieces = Math.Max(1, (int)MathF.Ceiling(length / PieceLength));
         var half = e.Width / 2;
@@ -125,6 +150,18 @@ public static class CityMeshes
                 if (i == pieces - 1 && clearB > 0) Zebra(m.Road, a, along, right, length - clearB - 3.5f, half);
             }
         }
+    }
+
+    /// <summary>Whether any point of a segment may lie in a region; the edge regions take the land beyond them.</summary>
+    private static bool MayCross(Vector2 a, Vector2 b, int rx, int rz)
+    {
+        var last = CityPlan.RegionsAcross - 1;
+        var centre = CityPlan.RegionCentre(rx, rz);
+        var half = CityPlan.RegionSize / 2 + 1;
+        var (minX, maxX) = (rx == 0 ? float.NegativeInfinity : centre.X - half, rx == last ? float.PositiveInfinity : centre.X + half);
+        var (minZ, maxZ) = (rz == 0 ? float.NegativeInfinity : centre.Y - half, rz == last ? float.PositiveInfinity : centre.Y + half);
+        return MathF.Max(a.X, b.X) >= minX && MathF.Min(a.X, b.X) <= maxX &&
+            MathF.Max(a.Y, b.Y) >= minZ && MathF.Min(a.Y, b.Y) <= maxZ;
     }
 
     /// <summary>

@@ -50,7 +50,7 @@ public static class CityScene
             for (var z = 0; z < CityPlan.RegionsAcross; z++)
             {
                 var (rx, rz) = (x, z);
-                SceneManager.Define(RegionScene(rx, rz), _ => BuildRegion(Plan, rx, rz, Looks));
+                SceneManager.DefineInSteps(RegionScene(rx, rz), _ => BuildRegionInSteps(Plan, rx, rz, Looks));
             }
     }
 
@@ -233,13 +233,35 @@ public static class CityScene
     /// <summary>What streams in with one region: its roads, buildings, props and places.</summary>
     public static SceneObject BuildRegion(CityPlan plan, int x, int z, CityLooks looks)
     {
-        var m = CityMeshes.Region(plan, x, z);
+        SceneObject? root = null;
+        foreach (var piece in BuildRegionInSteps(plan, x, z, looks)) root ??= piece;
+        return root!;
+    }
+
+    /// <summary>
+    /// A region a piece at a time, each piece short enough to share a frame with play: the meshes are drawn in
+    /// parts first, then the objects follow, the places one by one. The ground and the road and pavement
+    /// colliders under a region are always there, so a car on a region still streaming in stands on solid road;
+    /// and the loader asks for a region from far enough that it is whole before the car can reach it. Each item
+    /// is the region's root.
+    /// </summary>
+    public static IEnumerable<SceneObject> BuildRegionInSteps(CityPlan plan, int x, int z, CityLooks looks)
+    {
         var root = new SceneObject($"City region {x},{z}");
+        var m = new CityMeshes.RegionMeshes();
+        foreach (var _ in CityMeshes.DrawRegion(plan, x, z, m)) yield return root;
         root.Child("Roads").With(m.Road.ToMesh("Roads"), looks.Road, castShadows: false);
+        yield return root;
         root.Child("Pavements").With(m.Pavement.ToMesh("Pavements"), looks.Pavement, castShadows: false);
+        yield return root;
         root.Child("Props").With(m.Props.ToMesh("Props"), looks.Props);
+        yield return root;
         root.Child("Signs").With(m.Signs.ToMesh("Signs"), looks.Signs, castShadows: false);
-        m.Buildings.Place(root.Child("Buildings"), looks.Facade, looks.Roof);
+        yield return root;
+        var buildings = root.Child("Buildings");
+        m.Buildings.Place(buildings, looks.Facade, looks.Roof);
+        StruckSurfaces.Mark(buildings, CombatAssets.Current.Wall);
+        yield return root;
         var solids = root.Child("Yard solids");
         foreach (var s in plan.Cargo)
             if (CityPlan.RegionOf(s.Centre) == (x, z))
@@ -256,11 +278,18 @@ public static class CityScene
                         center = new Vector3(c.X + lx, CityMeshes.CraneHeight / 2, c.Y + lz),
                         size = new Vector3(0.9f, CityMeshes.CraneHeight, 0.9f),
                     });
+        StruckSurfaces.Mark(solids, CombatAssets.Current.Wall);
         var places = root.Child("Places");
+        yield return root;
         foreach (var p in plan.Places)
             if (CityPlan.RegionOf(p.Position) == (x, z))
-                CityServices.Place(PlaceObjects.Build(places, p, looks, GateKind), p, plan);
-        StruckSurfaces.Mark(root, CombatAssets.Current.Wall);
-        return root;
+            {
+                // The services come a frame after the place's own solids, and are marked with them once there.
+                var place = PlaceObjects.Build(places, p, looks, GateKind);
+                yield return root;
+                CityServices.Place(place, p, plan);
+                StruckSurfaces.Mark(place, CombatAssets.Current.Wall);
+                yield return root;
+            }
     }
 }

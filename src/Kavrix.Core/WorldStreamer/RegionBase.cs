@@ -1,3 +1,4 @@
+using System.Numerics;
 using Kavrix.Engine;
 
 namespace Kavrix.WorldStreamer;
@@ -11,6 +12,7 @@ public abstract class RegionBase : Component, IRegion
     private readonly Action<SceneOperation> queuedLoad;
     private readonly Action<SceneOperation> queuedUnload;
     private SceneOperation? running;
+    private BoxCollider? box;
 
     protected RegionBase()
     {
@@ -26,9 +28,27 @@ public abstract class RegionBase : Component, IRegion
 
     protected override void OnCreate()
     {
-        var box = GetComponent<BoxCollider>();
+        box = GetComponent<BoxCollider>();
         if (box != null) box.isTrigger = true;
         else Log.Error("A region needs a box collider for its extent.", this);
+    }
+
+    /// <summary>Metres from a point to the region's box, measured across the ground; 0 inside it.</summary>
+    public float GroundDistanceTo(Vector3 point)
+    {
+        if (box == null) return float.PositiveInfinity;
+        var bounds = box.Bounds;
+        var nearest = Vector3.Clamp(point, bounds.Min, bounds.Max);
+        return new Vector2(point.X - nearest.X, point.Z - nearest.Z).Length();
+    }
+
+    /// <summary>
+    /// Has a load under way finish at once when its turn comes, instead of over several frames: for a region
+    /// that a loader has come close to.
+    /// </summary>
+    public void Hurry()
+    {
+        if (Status == RegionStatus.Loading) running?.Hurry();
     }
 
     /// <summary>The request rules shared by both kinds: starts, queues or withdraws as the status asks.</summary>

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Kavrix.Engine;
 
 namespace Kavrix.WorldStreamer;
@@ -10,14 +11,31 @@ public sealed class RegionLoader : Component
 {
     private const float MinRadius = 0.01f;
 
+    /// <summary>
+    /// Metres a loader may move between two frames and still be travelling; further, it was put down somewhere
+    /// new, and the regions it lands among are needed at once.
+    /// </summary>
+    private const float JumpDistance = 20;
+
     private static List<IRegion> regionLoaders = [];
 
     public float radius = 1;
+
+    /// <summary>
+    /// Metres across the ground from a region still loading within which the loader has it finish at once, so that
+    /// a region streamed in over several frames is whole before its holder reaches it. The regions a loader enters
+    /// when it has just been placed or moved far are finished at once too.
+    /// </summary>
+    public float hurryDistance = 60;
 
     /// <summary>The trigger sphere; the one on the loader's own object when left empty.</summary>
     public SphereCollider? collider;
 
     private readonly List<IRegion> currentRegions = [];
+
+    // Where the loader stood at its last frame, once it has had one since it was last switched on.
+    private Vector3 lastPosition;
+    private bool hasStood;
 
     static RegionLoader() => Statics.OnReset(Initialize);
 
@@ -50,6 +68,16 @@ public sealed class RegionLoader : Component
         if (collider.radius != radius) collider.radius = radius;
     }
 
+    protected override void OnFrame()
+    {
+        lastPosition = transform.Position;
+        hasStood = true;
+        for (var i = 0; i < currentRegions.Count; i++)
+            if (currentRegions[i] is RegionBase { Status: RegionStatus.Loading } region &&
+                region.GroundDistanceTo(transform.Position) <= hurryDistance)
+                region.Hurry();
+    }
+
     protected override void OnTriggerEnter(Collider other)
     {
         var region = other.GetComponent<IRegion>();
@@ -57,6 +85,8 @@ public sealed class RegionLoader : Component
         currentRegions.Add(region);
         regionLoaders.Add(region);
         region.Load();
+        var landed = !hasStood || Vector3.Distance(transform.Position, lastPosition) > JumpDistance;
+        if (landed && region is RegionBase needed) needed.Hurry();
     }
 
     protected override void OnTriggerExit(Collider other)
@@ -67,6 +97,7 @@ public sealed class RegionLoader : Component
 
     protected override void OnDisable()
     {
+        hasStood = false;
         // Switching off only the component keeps the regions; hiding the object lets them go.
         if (sceneObject.ActiveInHierarchy) return;
         LeaveAll();

@@ -86,7 +86,10 @@ public static class Application
     /// <summary>Asks the host to end the game after this frame.</summary>
     public static void Quit() => QuitRequested = true;
 
-    /// <summary>Tells every live component that the application quits, then closes every scene.</summary>
+    /// <summary>
+    /// Tells every live component that the application quits, then closes every scene and puts what was saved on
+    /// the disk.
+    /// </summary>
     public static void Shutdown()
     {
         if (!IsRunning) return;
@@ -95,6 +98,7 @@ public static class Application
             foreach (var root in scene.Roots.ToArray())
                 Runtime.DestroyNow(root);
         foreach (var root in Scene.Persistent.Roots.ToArray()) Runtime.DestroyNow(root);
+        SavedFiles.FlushToDisk();
         IsRunning = false;
     }
 

@@ -167,6 +167,62 @@ public class RegionStreamingTests
         Assert.Equal(RegionStatus.NotLoaded, region.Status);
     }
 
+    /// <summary>A region scene of many pieces, built a piece a frame unless hurried.</summary>
+    private static System.Collections.IEnumerable Pieces()
+    {
+        var root = new SceneObject("Detail");
+        for (var i = 0; i < 12; i++)
+        {
+            root.Child($"Piece {i}");
+            yield return null;
+        }
+    }
+
+    [Fact]
+    public void A_region_streamed_in_steps_is_finished_at_once_near_its_edge_or_when_the_loader_lands_by_it()
+    {
+        EngineFixture.Start();
+        SceneManager.StepsPerFrame = 1;
+        SceneManager.DefineInSteps(RegionScene, _ => Pieces());
+        var area = new SceneObject("North");
+        area.Add(new BoxCollider { size = new(100, 50, 100) });
+        var region = area.Add(new BuildSceneRegion { sceneName = RegionScene });
+        // High above the box, so that only the contacts told by hand count; distances are across the ground.
+        var body = new SceneObject("Player");
+        body.Transform.Position = new System.Numerics.Vector3(50 + 169, 1000, 0);
+        body.Add(new SphereCollider());
+        var loader = body.Add(new RegionLoader { radius = 170 });
+        EngineFixture.Frames(1);
+
+        // Touched at the sphere's edge by a loader that has stood a frame: it streams in over several frames.
+        Enter(loader, region);
+        EngineFixture.Frames(5);
+        Assert.Equal(RegionStatus.Loading, region.Status);
+        body.Transform.Position = new System.Numerics.Vector3(50 + loader.hurryDistance - 5, 1000, 0);
+        EngineFixture.Frames(2);
+        Assert.Equal(RegionStatus.Loaded, region.Status);
+
+        Leave(loader, region);
+        EngineFixture.Frames(20);
+        Assert.Equal(RegionStatus.NotLoaded, region.Status);
+        // Moved far in one go, though not near the box: the region is whole at the next frame.
+        body.Transform.Position = new System.Numerics.Vector3(50 + 150, 1000, 0);
+        Enter(loader, region);
+        EngineFixture.Frames(1);
+        Assert.Equal(RegionStatus.Loaded, region.Status);
+
+        // A loader just placed, before its first frame, has every region it lands among finished at once too.
+        Leave(loader, region);
+        EngineFixture.Frames(20);
+        var placed = new SceneObject("Placed");
+        placed.Transform.Position = new System.Numerics.Vector3(50 + 169, 1000, 0);
+        placed.Add(new SphereCollider());
+        var fresh = placed.Add(new RegionLoader { radius = 170 });
+        Enter(fresh, region);
+        EngineFixture.Frames(1);
+        Assert.Equal(RegionStatus.Loaded, region.Status);
+    }
+
     [Fact]
     public void A_catalogued_region_loads_unloads_and_loads_again()
     {

@@ -116,6 +116,19 @@ public class SavedFilesTests
     }
 
     [Fact]
+    public void Flushing_to_the_disk_keeps_every_content_and_makes_no_removed_file_again()
+    {
+        var directory = Directory.CreateTempSubdirectory("kavrix-files-").FullName;
+        var (kept, removed) = (Path.Combine(directory, "kept"), Path.Combine(directory, "removed"));
+        SavedFiles.WriteAllText(kept, "kept");
+        SavedFiles.WriteAllText(removed, "removed");
+        File.Delete(removed);
+        SavedFiles.FlushToDisk();
+        Assert.Equal("kept", File.ReadAllText(kept));
+        Assert.Equal([kept], Directory.GetFileSystemEntries(directory));
+    }
+
+    [Fact]
     public void A_write_creates_the_missing_directory_and_reports_one_it_cannot_make()
     {
         var directory = Directory.CreateTempSubdirectory("kavrix-files-").FullName;
