@@ -35,6 +35,9 @@ public static class PlayerCars
 
     public const float ExitRoomHeight = 1;
 
+    /// <summary>The litres the player's tank moves before its amount is written again.</summary>
+    public const float PlayerFuelSaveStep = 0.5f;
+
     /// <summary>The three cars, by name, with their models and set-ups.</summary>
     private static readonly (string Name, Func<CarModel> Model, CarSetup Setup)[] Cars =
     [
@@ -110,6 +113,9 @@ public static class PlayerCars
         {
             physicsModule = car.FuelTank,
             enableSaves = true,
+            // Half a litre of a 40 to 65 litre tank: the saved amount lags by about one per cent, and a car driven
+            // hard writes its tank every few seconds, not several times a second.
+            saveThreshold = PlayerFuelSaveStep,
             fuelData = vehicles.PlayerFuel,
         });
         root.Add(new FuelConsumptionManager());
