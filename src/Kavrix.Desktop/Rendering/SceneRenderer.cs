@@ -5,8 +5,8 @@ using Engine = Kavrix.Engine;
 namespace Kavrix.Desktop.Rendering;
 
 /// <summary>
-/// Draws the game's cameras: the sky, culled opaque surfaces near to far, blended ones after, then lines,
-/// particles and, in developer mode, debug lines. Screen cameras draw at the quality level's render scale into one
+/// Draws the game's cameras: culled opaque surfaces near to far, the sky into what they leave open, blended surfaces
+/// after, then lines, particles and, in developer mode, debug lines. Screen cameras draw at the quality level's render scale into one
 /// picture that is scaled to the window; cameras with a target texture draw into it. Nothing here allocates in a
 /// steady frame.
 /// </summary>
@@ -197,7 +197,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.Scissor(x, y, w, h);
         var projection = ClipSpace.Projection(camera, pipeline.drawDistance);
         var view = camera.WorldToCameraMatrix;
-        Clear(camera, view, projection);
+        var withSky = Clear(camera);
         ClipSpace.Use(view, projection);
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
@@ -205,6 +205,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         CollectVisible(camera, pipeline.drawDistance);
         DrawSurfaces(opaque: true);
         Rlgl.DisableDepthMask();
+        if (withSky) DrawSky(camera, view, projection);
         // Blended surfaces tint the colour but leave the picture opaque; a picture whose alpha they thinned would
         // come out dark wherever smoke or glass lies once it is laid over the window.
         Rlgl.SetBlendFactorsSeparate(SourceAlpha, OneMinusSourceAlpha, One, OneMinusSourceAlpha, Add, Add);
@@ -220,7 +221,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Raylib.EndTextureMode();
     }
 
-    private void Clear(Engine.Camera camera, Matrix4x4 view, Matrix4x4 projection)
+    /// <summary>Clears the camera's view; true when the sky is to be drawn into what the surfaces leave open.</summary>
+    private static bool Clear(Engine.Camera camera)
     {
         switch (camera.clearFlags)
         {
@@ -228,25 +230,35 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 Rlgl.ColorMask(false, false, false, false);
                 Rlgl.ClearScreenBuffers();
                 Rlgl.ColorMask(true, true, true, true);
-                return;
+                return false;
             case Engine.CameraClear.SolidColor:
                 Raylib.ClearBackground(ToLibrary(camera.backgroundColor));
-                return;
+                return false;
         }
         Raylib.ClearBackground(ToLibrary(Engine.RenderSettings.skyHorizonColor));
+        return true;
+    }
+
+    /// <summary>
+    /// The sky gradient and the sun over every pixel that no opaque surface took: a quad on the far plane, tested
+    /// against the depth the surfaces left, so the rasteriser shades only the sky that shows.
+    /// </summary>
+    private void DrawSky(Engine.Camera camera, Matrix4x4 view, Matrix4x4 projection)
+    {
         Matrix4x4.Invert(view * projection, out var clipToWorld);
         sky.Set(skyShader, ClipSpace.ToLibrary(clipToWorld), camera.transform.Position);
         ClipSpace.Use(Matrix4x4.Identity, Matrix4x4.Identity);
-        Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginShaderMode(skyShader);
         Rlgl.Begin(Quads);
-        Rlgl.Vertex3f(-1, -1, 0);
-        Rlgl.Vertex3f(1, -1, 0);
-        Rlgl.Vertex3f(1, 1, 0);
-        Rlgl.Vertex3f(-1, 1, 0);
+        Rlgl.Vertex3f(-1, -1, 1);
+        Rlgl.Vertex3f(1, -1, 1);
+        Rlgl.Vertex3f(1, 1, 1);
+        Rlgl.Vertex3f(-1, 1, 1);
         Rlgl.End();
         Raylib.EndShaderMode();
+        Rlgl.EnableBackfaceCulling();
+        ClipSpace.Use(view, projection);
     }
 
     private void CollectVisible(Engine.Camera camera, float drawDistance)
