@@ -54,21 +54,29 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     public GpuTextures Textures => textures;
 
-    /// <summary>The picture of the screen cameras, at the render scale; read for screenshots.</summary>
-    public RenderTexture2D ScreenTarget => screenTarget;
-
     /// <summary>Asks for a camera to be drawn once into its target at the next picture.</summary>
     public void Request(Engine.Camera camera)
     {
         if (!requested.Contains(camera)) requested.Add(camera);
     }
 
-    /// <summary>Draws everything of this frame into the off-screen pictures; the caller shows the screen one.</summary>
-    public void Render(int windowWidth, int windowHeight)
+    /// <summary>
+    /// Draws everything of this frame and puts the screen cameras' view in the window; call it inside the window's
+    /// drawing. At full render scale the screen cameras draw straight into the window, unless the interface reads
+    /// their picture (for frosted panels): then, as at any other scale, they draw into a picture that is laid over
+    /// the window. Returns that picture, which only a frame that drew into it may read.
+    /// </summary>
+    public Texture2D Render(int windowWidth, int windowHeight, bool pictureWanted)
     {
         textures.Sweep();
         var pipeline = Engine.QualitySettings.CurrentRenderPipeline;
-        EnsureScreenTarget(windowWidth, windowHeight, pipeline.RenderScale);
+        var pictureWidth = Math.Max(1, (int)(windowWidth * pipeline.RenderScale));
+        var pictureHeight = Math.Max(1, (int)(windowHeight * pipeline.RenderScale));
+        var direct = !pictureWanted && pictureWidth == windowWidth && pictureHeight == windowHeight;
+        // The window is the library's framebuffer 0; as a target it needs only its size.
+        var screen = direct
+            ? new RenderTexture2D { Texture = new Texture2D { Width = windowWidth, Height = windowHeight } }
+            : EnsureScreenTarget(pictureWidth, pictureHeight);
         CollectCameras();
         RenderShadows(pipeline);
         ClipSpace.BeginWorld();
@@ -83,12 +91,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
         foreach (var camera in cameras)
         {
             if (camera.targetTexture != null) continue;
-            DrawCamera(camera, screenTarget, pipeline, clearWhole: first);
+            DrawCamera(camera, screen, pipeline, clearWhole: first);
             first = false;
         }
-        if (first) ClearScreenTarget();
+        if (first) ClearView(screen);
         ClipSpace.EndWorld();
         Engine.DebugDraw.Expire();
+        if (!direct) Present(windowWidth, windowHeight);
+        return screenTarget.Texture;
     }
 
     public void Dispose()
@@ -103,14 +113,24 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Raylib.UnloadTexture(particleSprite);
     }
 
-    private void EnsureScreenTarget(int width, int height, float scale)
+    private RenderTexture2D EnsureScreenTarget(int width, int height)
     {
-        var w = Math.Max(1, (int)(width * scale));
-        var h = Math.Max(1, (int)(height * scale));
-        if (screenTarget.Id != 0 && screenTarget.Texture.Width == w && screenTarget.Texture.Height == h) return;
+        if (screenTarget.Id != 0 && screenTarget.Texture.Width == width && screenTarget.Texture.Height == height)
+            return screenTarget;
         if (screenTarget.Id != 0) Raylib.UnloadRenderTexture(screenTarget);
-        screenTarget = Raylib.LoadRenderTexture(w, h);
+        screenTarget = Raylib.LoadRenderTexture(width, height);
         Raylib.SetTextureFilter(screenTarget.Texture, TextureFilter.Bilinear);
+        return screenTarget;
+    }
+
+    /// <summary>Lays the screen cameras' picture over the whole window.</summary>
+    private void Present(int width, int height)
+    {
+        var picture = screenTarget.Texture;
+        Raylib.ClearBackground(Color.Black);
+        // The picture's rows run bottom up; flat drawing runs top down, hence the negative source height.
+        Raylib.DrawTexturePro(picture, new Rectangle(0, 0, picture.Width, -picture.Height),
+            new Rectangle(0, 0, width, height), Vector2.Zero, 0, Color.White);
     }
 
     private void CollectCameras()
@@ -131,9 +151,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
     }
 
-    private void ClearScreenTarget()
+    private static void ClearView(RenderTexture2D target)
     {
-        Raylib.BeginTextureMode(screenTarget);
+        Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(ToLibrary(Engine.RenderSettings.skyHorizonColor));
         Raylib.EndTextureMode();
     }
