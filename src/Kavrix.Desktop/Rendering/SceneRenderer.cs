@@ -69,6 +69,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public Texture2D Render(int windowWidth, int windowHeight, bool pictureWanted)
     {
         textures.Sweep();
+        meshes.Sweep();
         var pipeline = Engine.QualitySettings.CurrentRenderPipeline;
         var pictureWidth = Math.Max(1, (int)(windowWidth * pipeline.RenderScale));
         var pictureHeight = Math.Max(1, (int)(windowHeight * pipeline.RenderScale));
