@@ -21,7 +21,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly ShadowMap shadowMap = new();
     private readonly SurfaceShader surface;
     private readonly Shader depthShader;
-    private readonly Material depthMaterial;
+    private readonly MeshDrawer drawer = new();
     private readonly Shader skyShader;
     private readonly SkyLocations sky;
     private readonly List<Engine.Camera> cameras = [];
@@ -42,8 +42,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
     {
         surface = new SurfaceShader();
         depthShader = Raylib.LoadShaderFromMemory(Shaders.DepthVertex, Shaders.DepthFragment);
-        depthMaterial = Raylib.LoadMaterialDefault();
-        depthMaterial.Shader = depthShader;
         skyShader = Raylib.LoadShaderFromMemory(Shaders.SkyVertex, Shaders.SkyFragment);
         sky = new SkyLocations(skyShader);
         // Particles are soft round puffs: a white disc fading to clear at its rim, tinted per particle.
@@ -175,16 +173,18 @@ internal sealed unsafe class SceneRenderer : IDisposable
         ClipSpace.Use(shadowMap.View, shadowMap.Projection);
         Rlgl.EnableDepthTest();
         var drawn = 0;
+        drawer.Begin(shadowMap.View, shadowMap.Projection);
+        drawer.Use(depthShader);
         foreach (var r in Engine.RenderRegistry.Renderers)
         {
             if (r is not Engine.MeshRenderer { castShadows: true, mesh: { } mesh, material: { } material }) continue;
             if (material.IsTransparent || material.shader == Engine.ShaderKind.Sky) continue;
             if (!InShadowReach(r.WorldBounds)) continue;
-            var model = ClipSpace.ToLibrary(r.transform.LocalToWorld);
-            foreach (var chunk in meshes.Get(mesh)) Raylib.DrawMesh(chunk, depthMaterial, model);
+            var model = r.transform.LocalToWorld;
+            foreach (ref readonly var chunk in meshes.Get(mesh)) drawer.Draw(chunk, model);
             if (++drawn >= ShadowCasterLimit) break;
         }
-        Rlgl.DrawRenderBatchActive();
+        drawer.End();
         Rlgl.ColorMask(true, true, true, true);
         Raylib.EndTextureMode();
         surface.ShadowsOn = true;
@@ -224,14 +224,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
         surface.BeginCamera(camera.transform.Position, pipeline, hazed: !camera.orthographic);
         CollectVisible(camera, pipeline.drawDistance);
-        DrawSurfaces(opaque: true);
+        DrawSurfaces(opaque: true, view, projection);
         Rlgl.DisableDepthMask();
         if (withSky) DrawSky(camera, view, projection);
         // Blended surfaces tint the colour but leave the picture opaque; a picture whose alpha they thinned would
         // come out dark wherever smoke or glass lies once it is laid over the window.
         Rlgl.SetBlendFactorsSeparate(SourceAlpha, OneMinusSourceAlpha, One, OneMinusSourceAlpha, Add, Add);
         Rlgl.SetBlendMode(BlendMode.CustomSeparate);
-        DrawSurfaces(opaque: false);
+        DrawSurfaces(opaque: false, view, projection);
         DrawLinesAndParticles(camera);
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetBlendMode(BlendMode.Alpha);
@@ -307,18 +307,20 @@ internal sealed unsafe class SceneRenderer : IDisposable
         items.AsSpan(0, itemCount).Sort(DrawItem.Compare);
     }
 
-    private void DrawSurfaces(bool opaque)
+    private void DrawSurfaces(bool opaque, Matrix4x4 view, Matrix4x4 projection)
     {
+        drawer.Begin(view, projection);
         for (var i = 0; i < itemCount; i++)
         {
             var r = items[i].Renderer;
             var material = r.material!;
             if (material.IsTransparent == opaque) continue;
-            var texture = material.mainTexture != null ? textures.Get(material.mainTexture) : default;
-            var shaderMaterial = surface.Prepare(material, texture, r.receiveShadows);
-            var model = ClipSpace.ToLibrary(r.transform.LocalToWorld);
-            foreach (var chunk in meshes.Get(r.mesh!)) Raylib.DrawMesh(chunk, shaderMaterial, model);
+            var texture = material.mainTexture != null ? textures.Get(material.mainTexture).Id : 0;
+            surface.Prepare(material, texture, r.receiveShadows, drawer);
+            var model = r.transform.LocalToWorld;
+            foreach (ref readonly var chunk in meshes.Get(r.mesh!)) drawer.Draw(chunk, model);
         }
+        drawer.End();
     }
 
     private void DrawLinesAndParticles(Engine.Camera camera)

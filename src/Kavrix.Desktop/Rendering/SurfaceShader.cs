@@ -5,7 +5,7 @@ using Engine = Kavrix.Engine;
 namespace Kavrix.Desktop.Rendering;
 
 /// <summary>
-/// The surface programs and the library material that carries them per draw. Each surface takes the program made
+/// The surface programs. Each surface takes the program made
 /// for just the features it uses (lit or not, shadowed, dusty, with a highlight), built the first time a surface
 /// needs it. The values shared by a camera's surfaces go to a program when it is first used for that camera.
 /// </summary>
@@ -18,7 +18,6 @@ internal sealed unsafe class SurfaceShader : IDisposable
     private const float Clean = 0.75f;
 
     private readonly SurfaceProgram?[] programs = new SurfaceProgram?[SurfaceFeatures.Count];
-    private Material material;
     private readonly uint whiteTexture;
     private SurfaceCamera view;
     private int viewVersion;
@@ -26,7 +25,6 @@ internal sealed unsafe class SurfaceShader : IDisposable
 
     public SurfaceShader()
     {
-        material = Raylib.LoadMaterialDefault();
         whiteTexture = Rlgl.GetTextureIdDefault();
     }
 
@@ -59,22 +57,22 @@ internal sealed unsafe class SurfaceShader : IDisposable
             LightViewProjection = ClipSpace.ToLibrary(LightViewProjection),
         };
         viewVersion++;
-        material.Maps[ShadowMapSlot].Texture = new Texture2D { Id = shadowsActive ? ShadowMapTexture : whiteTexture };
     }
 
-    /// <summary>The library material for one surface, its program chosen and its per-surface values set.</summary>
-    public Material Prepare(Engine.Material surface, Texture2D texture, bool receives)
+    /// <summary>Readies the drawer for one surface: its program chosen, its per-surface values and textures set.</summary>
+    public void Prepare(Engine.Material surface, uint texture, bool receives, MeshDrawer drawer)
     {
         var dissolve = surface.HasProperty(DissolveProperty) ? surface.GetFloat(DissolveProperty) : Clean;
         var shine = surface.shader == Engine.ShaderKind.Water ? MathF.Max(surface.highlight, 0.8f) : surface.highlight;
         var features = SurfaceFeatures.Of(surface.shader, shadowsActive && receives, dissolve < Clean, shine > 0);
         var program = programs[features] ??= new SurfaceProgram(features);
+        drawer.Use(program.Shader);
         if (program.ViewVersion != viewVersion) program.SetCamera(view, viewVersion);
-        material.Shader = program.Shader;
-        material.Maps[0].Texture = texture.Id != 0 ? texture : new Texture2D { Id = whiteTexture, Width = 1, Height = 1 };
-        material.Maps[0].Color = SceneRenderer.ToLibrary(surface.color);
         program.SetSurface(surface.textureScale, surface.emission, shine, dissolve);
-        return material;
+        drawer.Texture(0, texture != 0 ? texture : whiteTexture);
+        drawer.Texture(ShadowMapSlot, shadowsActive ? ShadowMapTexture : whiteTexture);
+        var c = SceneRenderer.ToLibrary(surface.color);
+        drawer.Color(new Vector4(c.R, c.G, c.B, c.A) / byte.MaxValue);
     }
 
     public void Dispose()
