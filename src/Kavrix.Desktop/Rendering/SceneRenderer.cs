@@ -256,7 +256,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 Raylib.ClearBackground(ToLibrary(camera.backgroundColor));
                 return false;
         }
-        Raylib.ClearBackground(ToLibrary(Engine.RenderSettings.skyHorizonColor));
+        // The sky takes every pixel the surfaces leave, so only depth needs clearing.
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
         return true;
     }
 
