@@ -1,4 +1,3 @@
-using System.Numerics;
 using Kavrix.Content;
 using Kavrix.Desktop.Interface;
 using Kavrix.Desktop.Rendering;
@@ -129,17 +128,13 @@ internal static class GameWindow
     }
 
     /// <summary>Draws one frame and, when asked, saves it; false when the picture could not be saved.</summary>
+
     private static bool Draw(SceneRenderer renderer, DevOverlay overlay, Font font, string? screenshot)
     {
         var width = Raylib.GetScreenWidth();
         var height = Raylib.GetScreenHeight();
-        renderer.Render(width, height);
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
-        var picture = renderer.ScreenTarget.Texture;
-        // The picture's rows run bottom up; flat drawing runs top down, hence the negative source height.
-        Raylib.DrawTexturePro(picture, new Rectangle(0, 0, picture.Width, -picture.Height),
-            new Rectangle(0, 0, width, height), Vector2.Zero, 0, Raylib_cs.Color.White);
+        var picture = renderer.Render(width, height, DesktopInterface.ReadsScene());
         DesktopInterface.Draw(picture, width, height);
         if (Application.IsDevMode) overlay.Draw(font);
         Rlgl.DrawRenderBatchActive();

@@ -21,6 +21,9 @@ internal static class DesktopInterface
     /// <summary>Reads the pointers; call it each frame before the game's step.</summary>
     public static void Poll() => pointers?.Poll();
 
+    /// <summary>Whether the interface of this frame reads the scene picture, for frosted panels.</summary>
+    public static bool ReadsScene() => renderer?.ReadsScene() ?? false;
+
     /// <summary>Draws the interface over the scene picture, inside the window's drawing.</summary>
     public static void Draw(Texture2D scene, int width, int height) => renderer?.Draw(scene, width, height);
 

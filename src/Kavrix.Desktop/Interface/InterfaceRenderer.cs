@@ -64,8 +64,24 @@ internal sealed class InterfaceRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
     }
 
+    /// <summary>
+    /// Whether this frame's interface reads the scene picture (a frosted panel shows), so that the scene must be
+    /// drawn into a picture rather than straight into the window.
+    /// </summary>
+    public bool ReadsScene()
+    {
+        InterfaceDrawOrder.Collect(LayoutSystem.Canvases, order);
+        return FrostedSource() != null;
+    }
+
     /// <summary>Makes the blurred copy before any drawing, so that no mask's scissor cuts into it.</summary>
     private void PrepareBlur(Texture2D scene)
+    {
+        if (FrostedSource() is { } source) blur.Get(scene, source.downsample, source.iterations);
+    }
+
+    /// <summary>The blur settings of the first frosted panel that shows, if any does.</summary>
+    private BlurSource? FrostedSource()
     {
         for (var c = 0; c < order.Count; c++)
         {
@@ -76,10 +92,10 @@ internal sealed class InterfaceRenderer : IDisposable
                 // A screen faded out keeps its frosted panel; none of it shows, so it needs no blurred copy.
                 if (frosted.Source is not { IsActiveAndEnabled: true } source) continue;
                 if (frosted.InheritedAlpha * frosted.color.A * frosted.strength <= 0) continue;
-                blur.Get(scene, source.downsample, source.iterations);
-                return;
+                return source;
             }
         }
+        return null;
     }
 
     public void Dispose()

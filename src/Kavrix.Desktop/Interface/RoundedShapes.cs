@@ -12,6 +12,12 @@ internal static class RoundedShapes
 {
     private const int MaxCornerDetail = 32;
     private const int CircleSegments = 72;
+
+    /// <summary>
+    /// Window pixels by which a curve's straight pieces may fall inside the true curve. Below a fifth of a pixel,
+    /// under the one-pixel fade of the edge, more pieces change nothing that shows; they only cost triangles.
+    /// </summary>
+    internal const float CurveTolerance = 0.2f;
     private static readonly Vector2[] unitCorners = new Vector2[4 * (MaxCornerDetail + 1)];
     private static readonly Vector2[] cornerCentres = new Vector2[4 * (MaxCornerDetail + 1)];
     private static readonly Vector2[] diagonals = new Vector2[4 * (MaxCornerDetail + 1)];
@@ -54,7 +60,8 @@ internal static class RoundedShapes
         var centre = rect.Center;
         var radius = MathF.Min(rect.Width, rect.Height) / 2;
         var inner = thickness <= 0 || thickness >= radius ? 0 : radius - thickness;
-        var segments = Math.Max(4, (int)MathF.Ceiling(CircleSegments * fill));
+        var whole = Math.Min(CircleSegments, PiecesFor(radius * ShapeBatch.Map.PixelsPerUnit, 2 * MathF.PI));
+        var segments = Math.Max(4, (int)MathF.Ceiling(whole * fill));
         var sweep = (clockwise ? 1 : -1) * fill * 360 / segments;
         var clear = color with { A = 0 };
         for (var i = 0; i < segments; i++)
@@ -83,7 +90,8 @@ internal static class RoundedShapes
 
     private static void Prepare(Engine.Rect rect, float radius, int detail)
     {
-        detail = Math.Clamp(radius > 0 ? detail : 0, 0, MaxCornerDetail);
+        var needed = PiecesFor(radius * ShapeBatch.Map.PixelsPerUnit, MathF.PI / 2);
+        detail = Math.Clamp(radius > 0 ? Math.Min(detail, needed) : 0, 0, MaxCornerDetail);
         radius = MathF.Max(0, radius);
         var n = 0;
         // Corners anticlockwise from the lower right, each swept through its quarter.
@@ -119,6 +127,18 @@ internal static class RoundedShapes
         pointCount = n;
     }
 
+    /// <summary>
+    /// How many straight pieces an arc of a radius in window pixels and a sweep in radians needs, so that none falls
+    /// more than the tolerance inside it.
+    /// </summary>
+    internal static int PiecesFor(float pixels, float sweep)
+    {
+        if (pixels <= CurveTolerance) return 1;
+        // A piece spanning an angle t falls r (1 - cos(t / 2)) inside the arc.
+        var widest = 2 * MathF.Acos(1 - CurveTolerance / pixels);
+        return Math.Max(1, (int)MathF.Ceiling(sweep / widest));
+    }
+
     /// <summary>A point of the outline grown by an offset; shrunk past its radius, a corner turns sharp.</summary>
     private static Vector2 Point(int i, float radius, float offset)
     {
@@ -133,11 +153,18 @@ internal static class RoundedShapes
     {
         var centre = rect.Center;
         var cu = Uv(centre, rect, uv);
-        for (var i = 0; i < pointCount; i++)
+        // Two neighbouring triangles of the fan make one quad with the centre as its first corner.
+        for (var i = 0; i < pointCount; i += 2)
         {
             var a = Point(i, radius, offset);
             var b = Point((i + 1) % pointCount, radius, offset);
-            ShapeBatch.Triangle(centre, cu, color, a, Uv(a, rect, uv), color, b, Uv(b, rect, uv), color);
+            if (i + 1 == pointCount)
+            {
+                ShapeBatch.Triangle(centre, cu, color, a, Uv(a, rect, uv), color, b, Uv(b, rect, uv), color);
+                break;
+            }
+            var c = Point((i + 2) % pointCount, radius, offset);
+            ShapeBatch.Quad(centre, cu, a, Uv(a, rect, uv), b, Uv(b, rect, uv), c, Uv(c, rect, uv), color);
         }
     }
 
@@ -155,18 +182,15 @@ internal static class RoundedShapes
             var ub = Uv(b, rect, uv);
             var uc = Uv(c, rect, uv);
             var ud = Uv(d, rect, uv);
-            ShapeBatch.Triangle(a, ua, innerColor, b, ub, innerColor, c, uc, outerColor);
-            ShapeBatch.Triangle(a, ua, innerColor, c, uc, outerColor, d, ud, outerColor);
+            ShapeBatch.Quad(a, ua, innerColor, b, ub, innerColor, c, uc, outerColor, d, ud, outerColor);
         }
     }
 
     private static void Band(Vector2 centre, Vector2 a, Vector2 b, float inner, Color innerColor, float outer,
         Color outerColor)
     {
-        ShapeBatch.Triangle(centre + a * inner, default, innerColor, centre + b * inner, default, innerColor,
-            centre + b * outer, default, outerColor);
-        ShapeBatch.Triangle(centre + a * inner, default, innerColor, centre + b * outer, default, outerColor,
-            centre + a * outer, default, outerColor);
+        ShapeBatch.Quad(centre + a * inner, default, innerColor, centre + b * inner, default, innerColor,
+            centre + b * outer, default, outerColor, centre + a * outer, default, outerColor);
     }
 
     /// <summary>The unit direction at an angle clockwise from the top, in a space with y up.</summary>

@@ -39,10 +39,24 @@ internal static class ShapeBatch
 
     /// <summary>A quad given corner by corner round its edge, with one colour.</summary>
     public static void Quad(Vector2 a, Vector2 ua, Vector2 b, Vector2 ub, Vector2 c, Vector2 uc, Vector2 d,
-        Vector2 ud, Color color)
+        Vector2 ud, Color color) => Quad(a, ua, color, b, ub, color, c, uc, color, d, ud, color);
+
+    /// <summary>
+    /// A quad given corner by corner round its edge, each corner with its colour: the triangles abc and acd, sent
+    /// as one shape, which halves the corners the window's batch takes.
+    /// </summary>
+    public static void Quad(Vector2 a, Vector2 ua, Color ca, Vector2 b, Vector2 ub, Color cb, Vector2 c, Vector2 uc,
+        Color cc, Vector2 d, Vector2 ud, Color cd)
     {
-        Triangle(a, ua, color, b, ub, color, c, uc, color);
-        Triangle(a, ua, color, c, uc, color, d, ud, color);
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(texture);
+        Rlgl.Begin((int)DrawMode.Quads);
+        Vertex(a, ua, ca);
+        Vertex(b, ub, cb);
+        Vertex(c, uc, cc);
+        Vertex(d, ud, cd);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
     }
 
     /// <summary>An axis-aligned rectangle of the graphic's space showing a rectangle of the texture.</summary>

@@ -1,17 +1,17 @@
-using Engine = Kavrix.Engine;
-
 namespace Kavrix.Desktop.Rendering;
 
 /// <summary>
-/// The device copies of textures, held without keeping the textures alive: a copy is freed when its texture is
-/// released, and by <see cref="Sweep"/> once the game holds the texture no more. Freeing is left to the owner's
-/// callback, which runs on the thread that draws.
+/// The device copies of textures or meshes, held without keeping the originals alive: a copy is freed when its
+/// original is released, and by <see cref="Sweep"/> once the game holds the original no more. Freeing is left to the
+/// owner's callback, which runs on the thread that draws.
 /// </summary>
-internal sealed class DeviceCopies<T>(Action<T> free) where T : class
+internal sealed class DeviceCopies<TSource, T>(Func<TSource, int> idOf, Action<T> free)
+    where TSource : class
+    where T : class
 {
-    private sealed class Slot(Engine.Texture texture, T copy)
+    private sealed class Slot(TSource source, T copy)
     {
-        public readonly WeakReference<Engine.Texture> Texture = new(texture);
+        public readonly WeakReference<TSource> Source = new(source);
         public readonly T Copy = copy;
     }
 
@@ -21,19 +21,19 @@ internal sealed class DeviceCopies<T>(Action<T> free) where T : class
 
     public int Count => slots.Count;
 
-    /// <summary>The copy of a texture, or null when it has none.</summary>
-    public T? Find(Engine.Texture texture) => slots.TryGetValue(texture.Id, out var slot) ? slot.Copy : null;
+    /// <summary>The copy of an original, or null when it has none.</summary>
+    public T? Find(TSource source) => slots.TryGetValue(idOf(source), out var slot) ? slot.Copy : null;
 
-    public void Add(Engine.Texture texture, T copy) => slots[texture.Id] = new Slot(texture, copy);
+    public void Add(TSource source, T copy) => slots[idOf(source)] = new Slot(source, copy);
 
-    /// <summary>Frees the copy of a texture the game released.</summary>
-    public void Release(Engine.Texture texture)
+    /// <summary>Frees the copy of an original the game released.</summary>
+    public void Release(TSource source)
     {
-        if (slots.Remove(texture.Id, out var slot)) free(slot.Copy);
+        if (slots.Remove(idOf(source), out var slot)) free(slot.Copy);
     }
 
     /// <summary>
-    /// Frees the copies of textures the garbage collector has taken. Only a collection can take one, so between
+    /// Frees the copies of originals the garbage collector has taken. Only a collection can take one, so between
     /// collections this costs one comparison.
     /// </summary>
     public void Sweep()
@@ -42,7 +42,7 @@ internal sealed class DeviceCopies<T>(Action<T> free) where T : class
         if (collections == sweptAtCollection) return;
         sweptAtCollection = collections;
         foreach (var (id, slot) in slots)
-            if (!slot.Texture.TryGetTarget(out _)) dead.Add(id);
+            if (!slot.Source.TryGetTarget(out _)) dead.Add(id);
         foreach (var id in dead)
             if (slots.Remove(id, out var slot)) free(slot.Copy);
         dead.Clear();

@@ -4,48 +4,65 @@ using Engine = Kavrix.Engine;
 namespace Kavrix.Desktop.Rendering;
 
 /// <summary>
-/// The device copies of the game's meshes, uploaded again only when a mesh's version changed. The library indexes
-/// with 16 bits, so a large merged mesh goes up in pieces of at most 65,535 vertices.
+/// The device copies of the game's meshes, uploaded again only when a mesh's version changed, and freed once the
+/// game holds the mesh no more (a region that unloads drops its meshes). The library indexes with 16 bits, so a
+/// large merged mesh goes up in pieces of at most 65,535 vertices. Only the device keeps the vertices: the library's
+/// own copy of them is let go as soon as they are up.
 /// </summary>
 internal sealed unsafe class GpuMeshes : IDisposable
 {
     private const int MaxChunkVertices = ushort.MaxValue - 3;
 
+    /// <summary>Bytes a vertex takes on the device: position, normal, texture coordinate and colour.</summary>
+    private const int VertexBytes = 3 * 4 + 3 * 4 + 2 * 4 + 4;
+
     private sealed class Entry
     {
         public int Version = int.MinValue;
         public Mesh[] Chunks = [];
+
+        /// <summary>
+        /// What the device copy holds, told to the garbage collector so that it collects dropped meshes in time.
+        /// </summary>
+        public long Bytes;
     }
 
-    private readonly Dictionary<Engine.Mesh, Entry> entries = [];
+    private readonly DeviceCopies<Engine.Mesh, Entry> entries = new(mesh => mesh.Id, Unload);
     private int[] remap = [];
+
+    /// <summary>How many meshes have a device copy.</summary>
+    public int Count => entries.Count;
+
+    /// <summary>Frees the copies of meshes that are gone; called once a picture, before drawing.</summary>
+    public void Sweep() => entries.Sweep();
 
     public ReadOnlySpan<Mesh> Get(Engine.Mesh mesh)
     {
-        if (!entries.TryGetValue(mesh, out var entry))
+        var entry = entries.Find(mesh);
+        if (entry == null)
         {
             entry = new Entry();
-            entries[mesh] = entry;
+            entries.Add(mesh, entry);
         }
         if (entry.Version != mesh.Version)
         {
             Unload(entry);
             entry.Chunks = Upload(mesh);
             entry.Version = mesh.Version;
+            entry.Bytes = (long)mesh.VertexCount * VertexBytes + mesh.Indices.Length * sizeof(ushort);
+            if (entry.Bytes > 0) GC.AddMemoryPressure(entry.Bytes);
         }
         return entry.Chunks;
     }
 
-    public void Dispose()
-    {
-        foreach (var entry in entries.Values) Unload(entry);
-        entries.Clear();
-    }
+    public void Dispose() => entries.Clear();
 
     private static void Unload(Entry entry)
     {
         foreach (var chunk in entry.Chunks) Raylib.UnloadMesh(chunk);
         entry.Chunks = [];
+        if (entry.Bytes > 0) GC.RemoveMemoryPressure(entry.Bytes);
+        entry.Bytes = 0;
     }
 
     private Mesh[] Upload(Engine.Mesh mesh)
@@ -117,6 +134,15 @@ internal sealed unsafe class GpuMeshes : IDisposable
         var indices = source.Indices;
         for (var i = start; i < end; i++) mesh.Indices[i - start] = (ushort)remap[indices[i]];
         Raylib.UploadMesh(ref mesh, false);
+        // Drawing reads the device buffers alone; it needs only to see that the mesh is indexed, so the indices stay.
+        Raylib.MemFree(mesh.Vertices);
+        Raylib.MemFree(mesh.Normals);
+        Raylib.MemFree(mesh.TexCoords);
+        Raylib.MemFree(mesh.Colors);
+        mesh.Vertices = null;
+        mesh.Normals = null;
+        mesh.TexCoords = null;
+        mesh.Colors = null;
         return mesh;
     }
 

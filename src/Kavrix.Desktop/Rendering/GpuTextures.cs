@@ -22,7 +22,7 @@ internal sealed unsafe class GpuTextures : IDisposable
         public Engine.FilterMode Filter;
     }
 
-    private readonly DeviceCopies<Entry> entries = new(Free);
+    private readonly DeviceCopies<Engine.Texture, Entry> entries = new(texture => texture.Id, Free);
 
     /// <summary>Frees the copies of textures that are gone; called once a picture, before drawing.</summary>
     public void Sweep() => entries.Sweep();

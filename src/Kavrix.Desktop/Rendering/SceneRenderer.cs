@@ -5,8 +5,8 @@ using Engine = Kavrix.Engine;
 namespace Kavrix.Desktop.Rendering;
 
 /// <summary>
-/// Draws the game's cameras: the sky, culled opaque surfaces near to far, blended ones after, then lines,
-/// particles and, in developer mode, debug lines. Screen cameras draw at the quality level's render scale into one
+/// Draws the game's cameras: culled opaque surfaces near to far, the sky into what they leave open, blended surfaces
+/// after, then lines, particles and, in developer mode, debug lines. Screen cameras draw at the quality level's render scale into one
 /// picture that is scaled to the window; cameras with a target texture draw into it. Nothing here allocates in a
 /// steady frame.
 /// </summary>
@@ -21,7 +21,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly ShadowMap shadowMap = new();
     private readonly SurfaceShader surface;
     private readonly Shader depthShader;
-    private readonly Material depthMaterial;
+    private readonly MeshDrawer drawer = new();
     private readonly Shader skyShader;
     private readonly SkyLocations sky;
     private readonly List<Engine.Camera> cameras = [];
@@ -42,8 +42,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
     {
         surface = new SurfaceShader();
         depthShader = Raylib.LoadShaderFromMemory(Shaders.DepthVertex, Shaders.DepthFragment);
-        depthMaterial = Raylib.LoadMaterialDefault();
-        depthMaterial.Shader = depthShader;
         skyShader = Raylib.LoadShaderFromMemory(Shaders.SkyVertex, Shaders.SkyFragment);
         sky = new SkyLocations(skyShader);
         // Particles are soft round puffs: a white disc fading to clear at its rim, tinted per particle.
@@ -54,21 +52,30 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     public GpuTextures Textures => textures;
 
-    /// <summary>The picture of the screen cameras, at the render scale; read for screenshots.</summary>
-    public RenderTexture2D ScreenTarget => screenTarget;
-
     /// <summary>Asks for a camera to be drawn once into its target at the next picture.</summary>
     public void Request(Engine.Camera camera)
     {
         if (!requested.Contains(camera)) requested.Add(camera);
     }
 
-    /// <summary>Draws everything of this frame into the off-screen pictures; the caller shows the screen one.</summary>
-    public void Render(int windowWidth, int windowHeight)
+    /// <summary>
+    /// Draws everything of this frame and puts the screen cameras' view in the window; call it inside the window's
+    /// drawing. At full render scale the screen cameras draw straight into the window, unless the interface reads
+    /// their picture (for frosted panels): then, as at any other scale, they draw into a picture that is laid over
+    /// the window. Returns that picture, which only a frame that drew into it may read.
+    /// </summary>
+    public Texture2D Render(int windowWidth, int windowHeight, bool pictureWanted)
     {
         textures.Sweep();
+        meshes.Sweep();
         var pipeline = Engine.QualitySettings.CurrentRenderPipeline;
-        EnsureScreenTarget(windowWidth, windowHeight, pipeline.RenderScale);
+        var pictureWidth = Math.Max(1, (int)(windowWidth * pipeline.RenderScale));
+        var pictureHeight = Math.Max(1, (int)(windowHeight * pipeline.RenderScale));
+        var direct = !pictureWanted && pictureWidth == windowWidth && pictureHeight == windowHeight;
+        // The window is the library's framebuffer 0; as a target it needs only its size.
+        var screen = direct
+            ? new RenderTexture2D { Texture = new Texture2D { Width = windowWidth, Height = windowHeight } }
+            : EnsureScreenTarget(pictureWidth, pictureHeight);
         CollectCameras();
         RenderShadows(pipeline);
         ClipSpace.BeginWorld();
@@ -83,12 +90,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
         foreach (var camera in cameras)
         {
             if (camera.targetTexture != null) continue;
-            DrawCamera(camera, screenTarget, pipeline, clearWhole: first);
+            DrawCamera(camera, screen, pipeline, clearWhole: first);
             first = false;
         }
-        if (first) ClearScreenTarget();
+        if (first) ClearView(screen);
         ClipSpace.EndWorld();
         Engine.DebugDraw.Expire();
+        if (!direct) Present(windowWidth, windowHeight);
+        return screenTarget.Texture;
     }
 
     public void Dispose()
@@ -103,14 +112,24 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Raylib.UnloadTexture(particleSprite);
     }
 
-    private void EnsureScreenTarget(int width, int height, float scale)
+    private RenderTexture2D EnsureScreenTarget(int width, int height)
     {
-        var w = Math.Max(1, (int)(width * scale));
-        var h = Math.Max(1, (int)(height * scale));
-        if (screenTarget.Id != 0 && screenTarget.Texture.Width == w && screenTarget.Texture.Height == h) return;
+        if (screenTarget.Id != 0 && screenTarget.Texture.Width == width && screenTarget.Texture.Height == height)
+            return screenTarget;
         if (screenTarget.Id != 0) Raylib.UnloadRenderTexture(screenTarget);
-        screenTarget = Raylib.LoadRenderTexture(w, h);
+        screenTarget = Raylib.LoadRenderTexture(width, height);
         Raylib.SetTextureFilter(screenTarget.Texture, TextureFilter.Bilinear);
+        return screenTarget;
+    }
+
+    /// <summary>Lays the screen cameras' picture over the whole window.</summary>
+    private void Present(int width, int height)
+    {
+        var picture = screenTarget.Texture;
+        Raylib.ClearBackground(Color.Black);
+        // The picture's rows run bottom up; flat drawing runs top down, hence the negative source height.
+        Raylib.DrawTexturePro(picture, new Rectangle(0, 0, picture.Width, -picture.Height),
+            new Rectangle(0, 0, width, height), Vector2.Zero, 0, Color.White);
     }
 
     private void CollectCameras()
@@ -131,9 +150,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
     }
 
-    private void ClearScreenTarget()
+    private static void ClearView(RenderTexture2D target)
     {
-        Raylib.BeginTextureMode(screenTarget);
+        Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(ToLibrary(Engine.RenderSettings.skyHorizonColor));
         Raylib.EndTextureMode();
     }
@@ -154,16 +173,18 @@ internal sealed unsafe class SceneRenderer : IDisposable
         ClipSpace.Use(shadowMap.View, shadowMap.Projection);
         Rlgl.EnableDepthTest();
         var drawn = 0;
+        drawer.Begin(shadowMap.View, shadowMap.Projection);
+        drawer.Use(depthShader);
         foreach (var r in Engine.RenderRegistry.Renderers)
         {
             if (r is not Engine.MeshRenderer { castShadows: true, mesh: { } mesh, material: { } material }) continue;
             if (material.IsTransparent || material.shader == Engine.ShaderKind.Sky) continue;
             if (!InShadowReach(r.WorldBounds)) continue;
-            var model = ClipSpace.ToLibrary(r.transform.LocalToWorld);
-            foreach (var chunk in meshes.Get(mesh)) Raylib.DrawMesh(chunk, depthMaterial, model);
+            var model = r.transform.LocalToWorld;
+            foreach (ref readonly var chunk in meshes.Get(mesh)) drawer.Draw(chunk, model);
             if (++drawn >= ShadowCasterLimit) break;
         }
-        Rlgl.DrawRenderBatchActive();
+        drawer.End();
         Rlgl.ColorMask(true, true, true, true);
         Raylib.EndTextureMode();
         surface.ShadowsOn = true;
@@ -197,19 +218,20 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.Scissor(x, y, w, h);
         var projection = ClipSpace.Projection(camera, pipeline.drawDistance);
         var view = camera.WorldToCameraMatrix;
-        Clear(camera, view, projection);
+        var withSky = Clear(camera);
         ClipSpace.Use(view, projection);
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
         surface.BeginCamera(camera.transform.Position, pipeline, hazed: !camera.orthographic);
         CollectVisible(camera, pipeline.drawDistance);
-        DrawSurfaces(opaque: true);
+        DrawSurfaces(opaque: true, view, projection);
         Rlgl.DisableDepthMask();
+        if (withSky) DrawSky(camera, view, projection);
         // Blended surfaces tint the colour but leave the picture opaque; a picture whose alpha they thinned would
         // come out dark wherever smoke or glass lies once it is laid over the window.
         Rlgl.SetBlendFactorsSeparate(SourceAlpha, OneMinusSourceAlpha, One, OneMinusSourceAlpha, Add, Add);
         Rlgl.SetBlendMode(BlendMode.CustomSeparate);
-        DrawSurfaces(opaque: false);
+        DrawSurfaces(opaque: false, view, projection);
         DrawLinesAndParticles(camera);
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetBlendMode(BlendMode.Alpha);
@@ -220,7 +242,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Raylib.EndTextureMode();
     }
 
-    private void Clear(Engine.Camera camera, Matrix4x4 view, Matrix4x4 projection)
+    /// <summary>Clears the camera's view; true when the sky is to be drawn into what the surfaces leave open.</summary>
+    private static bool Clear(Engine.Camera camera)
     {
         switch (camera.clearFlags)
         {
@@ -228,25 +251,38 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 Rlgl.ColorMask(false, false, false, false);
                 Rlgl.ClearScreenBuffers();
                 Rlgl.ColorMask(true, true, true, true);
-                return;
+                return false;
             case Engine.CameraClear.SolidColor:
                 Raylib.ClearBackground(ToLibrary(camera.backgroundColor));
-                return;
+                return false;
         }
-        Raylib.ClearBackground(ToLibrary(Engine.RenderSettings.skyHorizonColor));
+        // The sky takes every pixel the surfaces leave, so only depth needs clearing.
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
+        return true;
+    }
+
+    /// <summary>
+    /// The sky gradient and the sun over every pixel that no opaque surface took: a quad on the far plane, tested
+    /// against the depth the surfaces left, so the rasteriser shades only the sky that shows.
+    /// </summary>
+    private void DrawSky(Engine.Camera camera, Matrix4x4 view, Matrix4x4 projection)
+    {
         Matrix4x4.Invert(view * projection, out var clipToWorld);
         sky.Set(skyShader, ClipSpace.ToLibrary(clipToWorld), camera.transform.Position);
         ClipSpace.Use(Matrix4x4.Identity, Matrix4x4.Identity);
-        Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginShaderMode(skyShader);
         Rlgl.Begin(Quads);
-        Rlgl.Vertex3f(-1, -1, 0);
-        Rlgl.Vertex3f(1, -1, 0);
-        Rlgl.Vertex3f(1, 1, 0);
-        Rlgl.Vertex3f(-1, 1, 0);
+        Rlgl.Vertex3f(-1, -1, 1);
+        Rlgl.Vertex3f(1, -1, 1);
+        Rlgl.Vertex3f(1, 1, 1);
+        Rlgl.Vertex3f(-1, 1, 1);
         Rlgl.End();
         Raylib.EndShaderMode();
+        Rlgl.EnableBackfaceCulling();
+        ClipSpace.Use(view, projection);
     }
 
     private void CollectVisible(Engine.Camera camera, float drawDistance)
@@ -274,18 +310,20 @@ internal sealed unsafe class SceneRenderer : IDisposable
         items.AsSpan(0, itemCount).Sort(DrawItem.Compare);
     }
 
-    private void DrawSurfaces(bool opaque)
+    private void DrawSurfaces(bool opaque, Matrix4x4 view, Matrix4x4 projection)
     {
+        drawer.Begin(view, projection);
         for (var i = 0; i < itemCount; i++)
         {
             var r = items[i].Renderer;
             var material = r.material!;
             if (material.IsTransparent == opaque) continue;
-            var texture = material.mainTexture != null ? textures.Get(material.mainTexture) : default;
-            var shaderMaterial = surface.Prepare(material, texture, r.receiveShadows);
-            var model = ClipSpace.ToLibrary(r.transform.LocalToWorld);
-            foreach (var chunk in meshes.Get(r.mesh!)) Raylib.DrawMesh(chunk, shaderMaterial, model);
+            var texture = material.mainTexture != null ? textures.Get(material.mainTexture).Id : 0;
+            surface.Prepare(material, texture, r.receiveShadows, drawer);
+            var model = r.transform.LocalToWorld;
+            foreach (ref readonly var chunk in meshes.Get(r.mesh!)) drawer.Draw(chunk, model);
         }
+        drawer.End();
     }
 
     private void DrawLinesAndParticles(Engine.Camera camera)

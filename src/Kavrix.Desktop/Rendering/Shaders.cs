@@ -3,6 +3,19 @@ namespace Kavrix.Desktop.Rendering;
 /// <summary>The GLSL 330 programs of the renderer. Every world position, normal and direction is in game space.</summary>
 internal static class Shaders
 {
+    /// <summary>
+    /// The surface program's source for a set of features, each a switch named in capitals (LIT, UNLIT or SKY, then
+    /// SHADOWS, DUST, HIGHLIGHT): a software rasteriser runs every line of a program for every pixel, both sides
+    /// of a branch included, so what a surface does not use is left out of its program rather than skipped.
+    /// </summary>
+    public static string WithFeatures(string source, string features)
+    {
+        var firstLine = source.IndexOf('\n');
+        var defines = string.Concat(features.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(f => $"#define {f}\n"));
+        return source[..(firstLine + 1)] + defines + source[(firstLine + 1)..];
+    }
+
     public const string SurfaceVertex = """
         #version 330
         in vec3 vertexPosition;
@@ -16,44 +29,61 @@ internal static class Shaders
         out vec3 worldPosition;
         out vec2 uv;
         out vec4 tint;
+        #ifdef LIT
         out vec3 normal;
+        #endif
+        #ifdef SHADOWS
         out vec4 shadowPosition;
+        #endif
+        #ifdef DUST
         out vec3 localPosition;
+        #endif
         void main()
         {
             vec4 world = matModel * vec4(vertexPosition, 1.0);
-            localPosition = vertexPosition;
             worldPosition = world.xyz;
             uv = vertexTexCoord;
             tint = vertexColor;
+        #ifdef LIT
             normal = normalize((matNormal * vec4(vertexNormal, 0.0)).xyz);
+        #endif
+        #ifdef SHADOWS
             shadowPosition = lightViewProjection * world;
+        #endif
+        #ifdef DUST
+            localPosition = vertexPosition;
+        #endif
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
 
     /// <summary>
     /// Sun and a sky-to-ground ambient, a shadow map read with a few taps for soft edges, a highlight with a rim for
-    /// paint and glass, emission, then haze by distance. Mode 0 lights, 1 leaves the colour as it is, 2 is sky.
-    /// A surface with a dissolve value of 0 or more wears a film of dust: none at 0.75 and up, all over at 0, laid
-    /// in blotches fixed to the model and thickest low down, dulling the highlight where it lies.
+    /// paint and glass, emission, then haze by distance. LIT lights; UNLIT leaves the colour as it is; SKY is
+    /// neither lit nor hazed. With DUST the surface wears a film of dust by its dissolve value: none at 0.75 and
+    /// up, all over at 0, laid in blotches fixed to the model and thickest low down, dulling the highlight where
+    /// it lies.
     /// </summary>
     public const string SurfaceFragment = """
         #version 330
         in vec3 worldPosition;
         in vec2 uv;
         in vec4 tint;
+        #ifdef LIT
         in vec3 normal;
+        #endif
+        #ifdef SHADOWS
         in vec4 shadowPosition;
+        #endif
+        #ifdef DUST
         in vec3 localPosition;
+        #endif
         uniform sampler2D texture0;
         uniform sampler2D shadowMap;
         uniform vec4 colDiffuse;
         uniform vec2 textureScale;
         uniform vec3 emission;
         uniform float highlight;
-        uniform float mode;
-        uniform float receiveShadows;
         uniform vec3 sunDirection;
         uniform vec3 sunColor;
         uniform vec3 ambientSky;
@@ -61,12 +91,12 @@ internal static class Shaders
         uniform vec3 cameraPosition;
         uniform vec3 fogColor;
         uniform vec2 fogRange;
-        uniform float shadowsOn;
         uniform float shadowStrength;
         uniform float shadowTexel;
         uniform float dissolve;
         out vec4 finalColor;
 
+        #ifdef DUST
         float hash(vec3 p)
         {
             p = fract(p * 0.3183099 + 0.1);
@@ -87,17 +117,17 @@ internal static class Shaders
 
         float dust()
         {
-            if (dissolve < 0.0) return 0.0;
             float amount = clamp(1.0 - dissolve / 0.75, 0.0, 1.0);
             float blotch = noise(localPosition * 4.0) * 0.65 + noise(localPosition * 13.0) * 0.35;
             float height = clamp((localPosition.y - 0.15) / 1.3, 0.0, 1.0);
             float need = blotch * 0.55 + height * 0.6;
             return smoothstep(0.0, 0.12, amount * 1.12 - need) * 0.88;
         }
+        #endif
 
+        #ifdef SHADOWS
         float sunVisibility(float facing)
         {
-            if (shadowsOn < 0.5 || receiveShadows < 0.5) return 1.0;
             vec3 p = shadowPosition.xyz / shadowPosition.w * 0.5 + 0.5;
             if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 1.0;
             float bias = shadowTexel * (1.5 + 2.5 * (1.0 - facing));
@@ -109,37 +139,49 @@ internal static class Shaders
             lit += step(p.z - bias, texture(shadowMap, p.xy - vec2(0.0, shadowTexel)).r);
             return lit / 5.0;
         }
+        #endif
 
         void main()
         {
             vec4 albedo = texture(texture0, uv * textureScale) * colDiffuse * tint;
-            float dusty = dust();
+            float dusty = 0.0;
+        #ifdef DUST
+            dusty = dust();
             albedo.rgb = mix(albedo.rgb, vec3(0.60, 0.52, 0.40), dusty);
+        #endif
             vec3 color = albedo.rgb;
-            if (mode < 0.5)
-            {
-                vec3 n = normalize(normal);
-                vec3 toSun = -sunDirection;
-                float facing = max(dot(n, toSun), 0.0);
-                float visible = facing > 0.0 ? sunVisibility(facing) : 1.0;
-                float light = facing * mix(1.0, visible, shadowStrength);
-                vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
-                vec3 toEye = normalize(cameraPosition - worldPosition);
-                vec3 halfway = normalize(toSun + toEye);
-                float shine = highlight * (1.0 - dusty);
-                float glint = pow(max(dot(n, halfway), 0.0), 80.0) * shine * light * 1.5;
-                float rim = pow(1.0 - max(dot(n, toEye), 0.0), 4.0) * shine * 0.35;
-                color = albedo.rgb * (ambient + sunColor * light) + sunColor * glint + ambientSky * rim;
-            }
+        #ifdef LIT
+            vec3 n = normalize(normal);
+            vec3 toSun = -sunDirection;
+            float facing = max(dot(n, toSun), 0.0);
+        #ifdef SHADOWS
+            float visible = facing > 0.0 ? sunVisibility(facing) : 1.0;
+            float light = facing * mix(1.0, visible, shadowStrength);
+        #else
+            float light = facing;
+        #endif
+            vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
+            color = albedo.rgb * (ambient + sunColor * light);
+        #ifdef HIGHLIGHT
+            vec3 toEye = normalize(cameraPosition - worldPosition);
+            vec3 halfway = normalize(toSun + toEye);
+            float shine = highlight * (1.0 - dusty);
+            float glint = pow(max(dot(n, halfway), 0.0), 80.0) * shine * light * 1.5;
+            float rim = pow(1.0 - max(dot(n, toEye), 0.0), 4.0) * shine * 0.35;
+            color += sunColor * glint + ambientSky * rim;
+        #endif
+        #endif
             color += emission;
             // A soft shoulder keeps sunlit pale surfaces from burning out to white.
             color = color / (1.0 + max(color - 0.8, 0.0));
-            if (mode < 1.5 && fogRange.y > fogRange.x)
+        #ifndef SKY
+            if (fogRange.y > fogRange.x)
             {
                 float d = length(worldPosition - cameraPosition);
                 float haze = clamp((d - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0);
                 color = mix(color, fogColor, haze * haze * (3.0 - 2.0 * haze));
             }
+        #endif
             finalColor = vec4(color, albedo.a);
         }
         """;
@@ -157,7 +199,10 @@ internal static class Shaders
         void main() { finalColor = vec4(1.0); }
         """;
 
-    /// <summary>A quad over the whole view; each pixel finds its direction and takes the sky gradient and the sun.</summary>
+    /// <summary>
+    /// A quad over the whole view on the far plane; each pixel finds its direction and takes the sky gradient and the
+    /// sun.
+    /// </summary>
     public const string SkyVertex = """
         #version 330
         in vec3 vertexPosition;
@@ -165,7 +210,7 @@ internal static class Shaders
         void main()
         {
             ndc = vertexPosition.xy;
-            gl_Position = vec4(vertexPosition.xy, 0.0, 1.0);
+            gl_Position = vec4(vertexPosition.xy, 1.0, 1.0);
         }
         """;
 

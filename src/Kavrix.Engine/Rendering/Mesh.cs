@@ -8,10 +8,15 @@ namespace Kavrix.Engine;
 /// </summary>
 public sealed class Mesh
 {
+    private static int nextId;
+
     private Vector3[] vertices = [];
     private int[] indices = [];
 
     public string name = "";
+
+    /// <summary>Tells meshes apart for the renderer's caches.</summary>
+    public int Id { get; } = Interlocked.Increment(ref nextId);
 
     public Vector3[] Vertices
     {

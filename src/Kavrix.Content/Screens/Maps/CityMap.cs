@@ -34,6 +34,12 @@ public static class CityMap
 
     private const float CameraHeight = 200;
 
+    /// <summary>
+    /// Minimap pictures a second: the ground under the car moves a fraction of a map pixel between them, and each
+    /// one costs the software rasteriser a quarter of a million pixels.
+    /// </summary>
+    private const int MinimapRate = 20;
+
     private static readonly Color Beyond = Color.Hex("#181C22");
 
     public sealed record Parts(RenderTexture Minimap, RenderTexture LargeMap);
@@ -88,7 +94,7 @@ public static class CityMap
             backgroundColor = Beyond,
             targetTexture = texture,
         });
-        eye.Add(new MapRenderCamera());
+        eye.Add(new MapRenderCamera { updateRate = MinimapRate });
         return texture;
     }
 

@@ -12,7 +12,7 @@ public sealed class DeviceCopiesTests
     public void A_copy_is_freed_once_when_its_texture_is_released_or_collected_and_kept_while_it_is_held()
     {
         var freed = new List<string>();
-        var copies = new DeviceCopies<string>(freed.Add);
+        var copies = new DeviceCopies<Texture, string>(texture => texture.Id, freed.Add);
         var held = new Texture2D(4, 4);
         var target = new RenderTexture(4, 4);
         copies.Add(held, "held");
@@ -39,7 +39,7 @@ public sealed class DeviceCopiesTests
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static void AddDropped(DeviceCopies<string> copies, string name) => copies.Add(new Texture2D(64, 64), name);
+    private static void AddDropped(DeviceCopies<Texture, string> copies, string name) => copies.Add(new Texture2D(64, 64), name);
 
     private static void Collect()
     {
