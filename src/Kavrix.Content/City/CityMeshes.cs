@@ -25,11 +25,12 @@ public static class CityMeshes
         public readonly MeshBuilder Pavement = new();
         public readonly MeshBuilder Props = new();
         public readonly MeshBuilder Signs = new();
+        public readonly MeshBuilder Containers = new();
         public readonly BuildingKit Buildings = new();
 
         /// <summary>Counts the triangles by building the meshes; for checks, not for every frame.</summary>
         public int Triangles => (Road.ToMesh().Indices.Length + Pavement.ToMesh().Indices.Length +
-            Props.ToMesh().Indices.Length + Signs.ToMesh().Indices.Length) / 3 + Buildings.Triangles;
+            Props.ToMesh().Indices.Length + Signs.ToMesh().Indices.Length + Containers.ToMesh().Indices.Length) / 3 + Buildings.Triangles;
     }
 
     public static RegionMeshes Region(CityPlan plan, int rx, int rz)
@@ -52,7 +53,7 @@ public static class CityMeshes
         foreach (var s in plan.Signs)
             if (CityPlan.RegionOf(s.Position) == (rx, rz)) CitySigns.AddTraffic(m.Signs, m.Props, s);
         foreach (var s in plan.Cargo)
-            if (CityPlan.RegionOf(s.Centre) == (rx, rz)) Cargo(m.Props, s);
+            if (CityPlan.RegionOf(s.Centre) == (rx, rz)) Cargo(m.Containers, s);
         foreach (var c in plan.Cranes)
             if (CityPlan.RegionOf(c) == (rx, rz)) Crane(m.Props, c);
         return m;
@@ -212,7 +213,10 @@ public static class CityMeshes
         mb.Quad(P(t0, l0), P(t1, l0), P(t1, l1), P(t0, l1), color);
     }
 
-    /// <summary>Containers one on another, each with a dark band at its doors so that the stack reads as boxes.</summary>
+    /// <summary>
+    /// Containers one on another in corrugated steel, each with a dark band at its doors so that the stack reads as
+    /// boxes.
+    /// </summary>
     private static void Cargo(MeshBuilder mb, CargoStack s)
     {
         var c = CargoStack.Container;

@@ -239,6 +239,7 @@ public static class CityScene
         root.Child("Pavements").With(m.Pavement.ToMesh("Pavements"), looks.Pavement, castShadows: false);
         root.Child("Props").With(m.Props.ToMesh("Props"), looks.Props);
         root.Child("Signs").With(m.Signs.ToMesh("Signs"), looks.Signs, castShadows: false);
+        if (m.Containers.VertexCount > 0) root.Child("Containers").With(m.Containers.ToMesh("Containers"), looks.Containers);
         m.Buildings.Place(root.Child("Buildings"), looks.Facade, looks.Roof);
         var solids = root.Child("Yard solids");
         foreach (var s in plan.Cargo)
