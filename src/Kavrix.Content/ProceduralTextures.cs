@@ -91,4 +91,27 @@ public static class ProceduralTextures
         texture.Apply();
         return texture;
     }
+
+    /// <summary>
+    /// Four sawn boards one above another, each its own shade with a faint grain and a dark gap under it; pale, so
+    /// that a crate's own colour tints them.
+    /// </summary>
+    public static Texture2D Planks(int size = 32, int boards = 4, int seed = 5)
+    {
+        var texture = new Texture2D(size, size) { name = "Planks" };
+        var random = new Random(seed);
+        var rows = size / boards;
+        var shades = new float[boards];
+        for (var i = 0; i < boards; i++) shades[i] = 0.86f + (float)random.NextDouble() * 0.14f;
+        for (var y = 0; y < size; y++)
+            for (var x = 0; x < size; x++)
+            {
+                var board = y / rows;
+                var grain = 0.95f + 0.05f * MathF.Sin(x * 0.9f + board * 2.3f + MathF.Sin(x * 0.37f) * 2);
+                var shade = y % rows == 0 ? 0.55f : shades[board] * grain;
+                texture.SetPixel(x, y, new Color(shade, shade, shade));
+            }
+        texture.Apply();
+        return texture;
+    }
 }
