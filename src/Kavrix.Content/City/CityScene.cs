@@ -178,7 +178,7 @@ public static class CityScene
                 });
                 var streamed = region.Add(new BuildSceneRegion { sceneName = RegionScene(x, z) });
                 var coarse = region.Child("Coarse").At(-c.X, -40, -c.Y);
-                coarse.With(CityMeshes.Coarse(plan, x, z), looks.Props, castShadows: false);
+                coarse.With(CityMeshes.Coarse(plan, x, z), looks.Facade, castShadows: false);
                 region.Add(new RegionCoarseModel { region = streamed, model = coarse.GetComponent<MeshRenderer>()! });
             }
         return root;
