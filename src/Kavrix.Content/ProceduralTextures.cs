@@ -71,4 +71,47 @@ public static class ProceduralTextures
         texture.Apply();
         return texture;
     }
+
+    /// <summary>
+    /// The corrugated steel of a shipping container, one rib across: a rounded ridge with a dark crease each side,
+    /// pale so that the container's own colour tints it. The ribs run up the walls wherever the box is turned.
+    /// </summary>
+    public static Texture2D Corrugation(int width = 32)
+    {
+        var texture = new Texture2D(width, 4) { name = "Corrugation" };
+        for (var x = 0; x < width; x++)
+        {
+            var u = (x + 0.5f) / width;
+            // A ridge lit from one side and a trough in shade, softened so that far walls do not shimmer.
+            var ridge = 0.5f + 0.5f * MathF.Cos(2 * MathF.PI * u);
+            var crease = u is > 0.47f and < 0.53f ? 0.82f : 1;
+            var shade = (0.8f + 0.2f * ridge) * crease;
+            for (var y = 0; y < 4; y++) texture.SetPixel(x, y, new Color(shade, shade, shade));
+        }
+        texture.Apply();
+        return texture;
+    }
+
+    /// <summary>
+    /// Four sawn boards one above another, each its own shade with a faint grain and a dark gap under it; pale, so
+    /// that a crate's own colour tints them.
+    /// </summary>
+    public static Texture2D Planks(int size = 32, int boards = 4, int seed = 5)
+    {
+        var texture = new Texture2D(size, size) { name = "Planks" };
+        var random = new Random(seed);
+        var rows = size / boards;
+        var shades = new float[boards];
+        for (var i = 0; i < boards; i++) shades[i] = 0.86f + (float)random.NextDouble() * 0.14f;
+        for (var y = 0; y < size; y++)
+            for (var x = 0; x < size; x++)
+            {
+                var board = y / rows;
+                var grain = 0.95f + 0.05f * MathF.Sin(x * 0.9f + board * 2.3f + MathF.Sin(x * 0.37f) * 2);
+                var shade = y % rows == 0 ? 0.55f : shades[board] * grain;
+                texture.SetPixel(x, y, new Color(shade, shade, shade));
+            }
+        texture.Apply();
+        return texture;
+    }
 }

@@ -8,6 +8,9 @@ public readonly record struct CargoStack(Vector2 Centre, float Yaw, int Tiers, C
 {
     public static readonly Vector3 Container = new(2.5f, 2.6f, 12.2f);
 
+    /// <summary>Metres from one rib of a container's corrugated walls to the next.</summary>
+    public const float RibPitch = 0.45f;
+
     public float Height => Tiers * Container.Y;
 
     /// <summary>The footprint's half extents along world X and Z.</summary>

@@ -28,11 +28,12 @@ public static class CityMeshes
         public readonly MeshBuilder Pavement = new();
         public readonly MeshBuilder Props = new();
         public readonly MeshBuilder Signs = new();
+        public readonly MeshBuilder Containers = new();
         public readonly BuildingKit Buildings = new();
 
         /// <summary>Counts the triangles by building the meshes; for checks, not for every frame.</summary>
         public int Triangles => (Road.ToMesh().Indices.Length + Pavement.ToMesh().Indices.Length +
-            Props.ToMesh().Indices.Length + Signs.ToMesh().Indices.Length) / 3 + Buildings.Triangles;
+            Props.ToMesh().Indices.Length + Signs.ToMesh().Indices.Length + Containers.ToMesh().Indices.Length) / 3 + Buildings.Triangles;
     }
 
     public static RegionMeshes Region(CityPlan plan, int rx, int rz)
@@ -75,7 +76,7 @@ public static class CityMeshes
         foreach (var s in plan.Signs)
             if (CityPlan.RegionOf(s.Position) == (rx, rz)) CitySigns.AddTraffic(m.Signs, m.Props, s);
         foreach (var s in plan.Cargo)
-            if (CityPlan.RegionOf(s.Centre) == (rx, rz)) Cargo(m.Props, s);
+            if (CityPlan.RegionOf(s.Centre) == (rx, rz)) Cargo(m.Containers, s);
         foreach (var c in plan.Cranes)
             if (CityPlan.RegionOf(c) == (rx, rz)) Crane(m.Props, c);
         yield return m;
@@ -249,7 +250,10 @@ public static class CityMeshes
         mb.Quad(P(t0, l0), P(t1, l0), P(t1, l1), P(t0, l1), color);
     }
 
-    /// <summary>Containers one on another, each with a dark band at its doors so that the stack reads as boxes.</summary>
+    /// <summary>
+    /// Containers one on another in corrugated steel, each with a dark band at its doors so that the stack reads as
+    /// boxes.
+    /// </summary>
     private static void Cargo(MeshBuilder mb, CargoStack s)
     {
         var c = CargoStack.Container;
@@ -298,32 +302,35 @@ public static class CityMeshes
     }
 
     /// <summary>
-    /// The stand-in for a region seen from afar: a plain box per building, per place's house and canopy, per
-    /// container stack and crane, and a ribbon per road.
+    /// The stand-in for a region seen from afar: a box per building with windows on its walls, and a plain box per
+    /// place's house and canopy, per container stack and crane, and a ribbon per road. It draws with the facade
+    /// material in one mesh: the walls carry the facade's coordinates, and all else one texel of plain wall, so it
+    /// shows its own colour.
     /// </summary>
     public static Mesh Coarse(CityPlan plan, int rx, int rz)
     {
-        var mb = new MeshBuilder();
+        var walls = new MeshBuilder();
+        var rest = new MeshBuilder();
         foreach (var b in plan.Buildings)
         {
             if (CityPlan.RegionOf(b.Centre) != (rx, rz)) continue;
             var h = b.Storeys * BuildingKit.Storey;
             var half = b.HalfExtents;
-            mb.At(new Vector3(b.Centre.X, h / 2, b.Centre.Y)).Box(new Vector3(half.X * 2, h, half.Y * 2), b.Wall);
+            CoarseBuilding(walls, rest, new Vector3(b.Centre.X, h / 2, b.Centre.Y), new Vector3(half.X, h / 2, half.Y), b.Wall);
         }
         foreach (var p in plan.Places)
         {
             if (CityPlan.RegionOf(p.Position) != (rx, rz)) continue;
             foreach (var part in p.Parts)
                 if (part.Kind is PlacePartKind.Building or PlacePartKind.Canopy or PlacePartKind.Wall)
-                    mb.At(new Vector3(part.Centre.X, part.Base + part.Size.Y / 2, part.Centre.Y), new Vector3(0, part.Yaw, 0))
+                    rest.At(new Vector3(part.Centre.X, part.Base + part.Size.Y / 2, part.Centre.Y), new Vector3(0, part.Yaw, 0))
                         .Box(part.Size, part.Kind == PlacePartKind.Canopy ? CitySigns.Board(p.Kind).Ground : Palette.Stone);
         }
         foreach (var c in plan.Cranes)
-            if (CityPlan.RegionOf(c) == (rx, rz)) Crane(mb, c);
+            if (CityPlan.RegionOf(c) == (rx, rz)) Crane(rest, c);
         foreach (var s in plan.Cargo)
             if (CityPlan.RegionOf(s.Centre) == (rx, rz))
-                mb.At(new Vector3(s.Centre.X, s.Height / 2, s.Centre.Y))
+                rest.At(new Vector3(s.Centre.X, s.Height / 2, s.Centre.Y))
                     .Box(new Vector3(s.HalfExtents.X * 2, s.Height, s.HalfExtents.Y * 2), s.Colour);
         foreach (var e in plan.Edges)
         {
@@ -332,10 +339,33 @@ public static class CityMeshes
             if (CityPlan.RegionOf((a + b) / 2) != (rx, rz)) continue;
             var along = Vector2.Normalize(b - a);
             var l = Vector2.Distance(a, b);
-            Strip(mb, a, along, new Vector2(along.Y, -along.X), -e.Width / 2, l + e.Width / 2, -e.Width / 2,
+            Strip(rest, a, along, new Vector2(along.Y, -along.X), -e.Width / 2, l + e.Width / 2, -e.Width / 2,
                 e.Width / 2, RoadTop, Palette.Asphalt);
         }
-        return mb.ToMesh($"Coarse {rx},{rz}");
+        var plain = rest.ToMesh();
+        plain.Uvs = Enumerable.Repeat(PlainWallUv, plain.Vertices.Length).ToArray();
+        walls.Transform = Matrix4x4.Identity;
+        walls.Add(plain, Matrix4x4.Identity);
+        return walls.ToMesh($"Coarse {rx},{rz}");
+    }
+
+    /// <summary>A point of the facade picture beside its window, in metres as the facade material scales them.</summary>
+    private static readonly Vector2 PlainWallUv = new(0.1f * BuildingKit.Bay, 0.5f * BuildingKit.Storey);
+
+    /// <summary>A coarse building: four walls whose windows line up with the storeys, and a plain flat top.</summary>
+    private static void CoarseBuilding(MeshBuilder walls, MeshBuilder rest, Vector3 centre, Vector3 h, Color wall)
+    {
+        walls.At(centre);
+        Span<Vector3> p =
+        [
+            new(-h.X, -h.Y, -h.Z), new(h.X, -h.Y, -h.Z), new(h.X, h.Y, -h.Z), new(-h.X, h.Y, -h.Z),
+            new(-h.X, -h.Y, h.Z), new(h.X, -h.Y, h.Z), new(h.X, h.Y, h.Z), new(-h.X, h.Y, h.Z),
+        ];
+        walls.Quad(p[0], p[3], p[2], p[1], wall);
+        walls.Quad(p[5], p[6], p[7], p[4], wall);
+        walls.Quad(p[4], p[7], p[3], p[0], wall);
+        walls.Quad(p[1], p[2], p[6], p[5], wall);
+        rest.At(centre).Quad(p[3], p[7], p[6], p[2], wall);
     }
 
     /// <summary>The ground of the whole city in 50 m squares tinted by what lies there; the sea is left open.</summary>

@@ -178,7 +178,7 @@ public static class CityScene
                 });
                 var streamed = region.Add(new BuildSceneRegion { sceneName = RegionScene(x, z) });
                 var coarse = region.Child("Coarse").At(-c.X, -40, -c.Y);
-                coarse.With(CityMeshes.Coarse(plan, x, z), looks.Props, castShadows: false);
+                coarse.With(CityMeshes.Coarse(plan, x, z), looks.Facade, castShadows: false);
                 region.Add(new RegionCoarseModel { region = streamed, model = coarse.GetComponent<MeshRenderer>()! });
             }
         return root;
@@ -258,6 +258,7 @@ public static class CityScene
         yield return root;
         root.Child("Signs").With(m.Signs.ToMesh("Signs"), looks.Signs, castShadows: false);
         yield return root;
+        if (m.Containers.VertexCount > 0) root.Child("Containers").With(m.Containers.ToMesh("Containers"), looks.Containers);
         var buildings = root.Child("Buildings");
         m.Buildings.Place(buildings, looks.Facade, looks.Roof);
         StruckSurfaces.Mark(buildings, CombatAssets.Current.Wall);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Kavrix.Engine;
 
 namespace Kavrix.Content;
@@ -8,6 +9,9 @@ namespace Kavrix.Content;
 /// </summary>
 public static class PersonFigure
 {
+    /// <summary>Half the width of the patch of shade at the feet, as a share of the person's height.</summary>
+    private const float ShadeHalfWidth = 0.22f;
+
     private static readonly Dictionary<float, PersonClips> clipsByHeight = [];
     private static readonly Dictionary<PersonLook, Dictionary<HumanBone, Mesh>> meshesByLook = [];
 
@@ -39,6 +43,8 @@ public static class PersonFigure
         var clips = ClipsFor(look.Height);
         var animator = root.Add(new Animator { controller = PersonAnimation.Controller(clips) });
         root.Add(new Ragdoll { animator = animator });
+        var shade = ShadeHalfWidth * look.Height;
+        GroundShade.Under(root, new Vector2(shade * 0.5f, shade * 0.5f), shade);
         return animator;
     }
 

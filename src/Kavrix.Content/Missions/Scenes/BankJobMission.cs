@@ -47,8 +47,8 @@ public static class BankJobMission
         van.Audio.Enabled = false;
         var props = o.Child("Props");
         foreach (var u in (float[])[-5, 5, 10.5f])
-            FightSite.Cover(props, "Planter", FightSite.LotPoint(bank, u, 3.5f), CityPlace.LotTop,
-                new Vector3(1.6f, 0.9f, 1.6f), bank.Heading, Palette.StoneShade, CombatAssets.Current.Wall);
+            FightSite.Planter(props, FightSite.LotPoint(bank, u, 3.5f), CityPlace.LotTop, new Vector3(1.6f, 0.9f, 1.6f),
+                bank.Heading, Palette.StoneShade);
 
         FightSite.Heist(o, entry, bank, reach, arrival, Tuning, FightTexts.BankJobStop, Robbers);
     }

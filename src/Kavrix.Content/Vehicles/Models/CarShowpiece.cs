@@ -12,6 +12,10 @@ public static class CarShowpiece
     public static readonly Color DefaultRimPaint = Color.Hex("#C4C8CE");
     public static readonly Color DefaultCaliperPaint = Color.Hex("#3A3C40");
 
+    /// <summary>Metres the patch of shade on the ground reaches past the body, and the width of its soft rim.</summary>
+    private const float CarShadeMargin = 0.1f;
+    private const float CarShadeFeather = 0.6f;
+
     /// <summary>A template of a car standing still on the ground, with a solid box round its body.</summary>
     public static Template Template(CarModel model, Texture2D? platePicture = null) => new(model.Shape.Name, root =>
     {
@@ -71,6 +75,10 @@ public static class CarShowpiece
             wheels[i] = wheel.Transform;
             spins[i] = spin.Transform;
         }
+
+        var footprint = model.Body.Bounds;
+        GroundShade.Under(root, new Vector2(footprint.Size.X / 2 + CarShadeMargin, footprint.Size.Z / 2 + CarShadeMargin),
+            CarShadeFeather);
 
         return root.Add(new CarLook
         {

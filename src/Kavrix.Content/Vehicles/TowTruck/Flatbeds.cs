@@ -82,6 +82,7 @@ public static class Flatbeds
         root.Add(new TowTruckRampRefRegister { main = bed.Ramp, referenceSO = assets.Ramp });
         root.Add(new TowAreaRendererRefRegister { main = bed.Cue, referenceSO = assets.BedCue });
         car.Look.SetPlateText("06 TR 911");
+        WorkVehicleCameras.LookThrough(root);
         return new Flatbed(car, truck, bed, drive);
     }
 

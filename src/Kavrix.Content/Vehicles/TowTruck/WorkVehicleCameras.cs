@@ -4,9 +4,26 @@ using Kavrix.Vehicle;
 
 namespace Kavrix.Content;
 
-/// <summary>The orbit camera behind a working vehicle (the tow truck, a towed wreck), turned by a drag and zoomed by the wheel.</summary>
+/// <summary>
+/// The orbit camera behind a working vehicle (the tow truck, a towed wreck), turned by a drag and zoomed by the wheel.
+/// Its view looks through both vehicles, so that neither the truck's bed nor a car riding on it pulls the view in
+/// against them.
+/// </summary>
 public static class WorkVehicleCameras
 {
+    /// <summary>The layer of the working vehicles' own parts, which their cameras look through.</summary>
+    public const int Layer = 12;
+
+    /// <summary>
+    /// Puts a working vehicle's parts on <see cref="Layer"/>; parts already on a layer of their own, such as its
+    /// map icons, keep theirs. Call it once the vehicle is built whole.
+    /// </summary>
+    public static void LookThrough(SceneObject root)
+    {
+        if (root.Layer == 0) root.Layer = Layer;
+        foreach (var child in root.Transform.Children) LookThrough(child.SceneObject);
+    }
+
     public static SceneObject Orbit(PhysicalCar car, float pitch, float distance, float minDistance, float maxDistance)
     {
         var group = car.Root.Child("Cameras");
@@ -15,7 +32,13 @@ public static class WorkVehicleCameras
         pivot.Transform.Position = car.CameraTarget.Position;
         var orbit = group.Child("Orbit camera");
         orbit.Add(new VirtualCamera { follow = pivot.Transform, priority = 20 });
-        orbit.Add(new ThirdPersonFollow { cameraDistance = distance, pivotOffset = Vector3.Zero, armHeight = 0.9f });
+        orbit.Add(new ThirdPersonFollow
+        {
+            cameraDistance = distance,
+            pivotOffset = Vector3.Zero,
+            armHeight = 0.9f,
+            wallLayers = new LayerMask(~(1 << Layer)),
+        });
         orbit.Add(new VehicleOrbitCamera
         {
             initialRotation = new Vector3(pitch, 0, 0),

@@ -168,6 +168,8 @@ public class PersonFigureTests
             var a = Person(look: look);
             var renderers = new List<MeshRenderer>();
             a.sceneObject.GetComponentsInChildren(renderers);
+            // The patch of shade at the feet is the ground's, drawn blended; the body is one material.
+            Assert.True(renderers.Remove(a.sceneObject.GetComponent<GroundShade>()!.patch));
             Assert.True(renderers.Count >= 15, look.Name);
             Assert.Single(renderers.Select(r => r.material).Distinct());
             Assert.InRange(PersonFigure.TriangleCount(look), 500, 2500);

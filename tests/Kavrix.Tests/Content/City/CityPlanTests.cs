@@ -116,6 +116,21 @@ public sealed class CityPlanTests
         Assert.True(most > 0);
     }
 
+    [Fact]
+    public void A_regions_coarse_stand_in_has_windows_on_its_walls_and_none_on_roofs_roads_or_yards()
+    {
+        var (x, z) = CityPlan.RegionOf(Vector2.Zero);
+        var coarse = CityMeshes.Coarse(Plan, x, z);
+        var plain = coarse.Uvs[coarse.Normals.Select((n, i) => (n, i)).First(v => v.n.Y > 0.9f).i];
+        var wallUvs = new HashSet<Vector2>();
+        for (var i = 0; i < coarse.Vertices.Length; i++)
+        {
+            if (coarse.Normals[i].Y > 0.9f) Assert.Equal(plain, coarse.Uvs[i]);
+            else if (MathF.Abs(coarse.Normals[i].Y) < 0.1f) wallUvs.Add(coarse.Uvs[i]);
+        }
+        Assert.True(wallUvs.Count > 100, $"only {wallUvs.Count} distinct coordinates on the walls");
+    }
+
     /// <summary>Everything a place holds, as text, so that two plans can be compared in full.</summary>
     private static string Describe(CityPlace p) => string.Join(";", [p.ToString(), .. p.Parts.Select(x => x.ToString()),
         .. p.ParkingSlots.Select(s => s.ToString()), .. p.FuelBays.Select(s => s.ToString()), p.ServicePoint.ToString(),

@@ -71,6 +71,7 @@ public class GameSoundTests
                 LargestStep(samples, channel, frames - around, frames));
             Assert.True(seam <= nearby, $"The seam steps by {seam}, the music nearby by at most {nearby}.");
         }
+        LoopSeam.AssertSmooth(name, samples, clip.Channels);
         // Sound runs through the seam: the last and first tenths of a second are not silent.
         Assert.True(Peak(samples.AsSpan(0, around * 2)) > 0.05f);
         Assert.True(Peak(samples.AsSpan(samples.Length - around * 2)) > 0.05f);

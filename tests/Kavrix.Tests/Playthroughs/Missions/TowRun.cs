@@ -223,6 +223,10 @@ internal static class TowRun
         Assert.Same(tow.towTruck.DriveController, DrivableVehicleManager.Instance!.CurrentVehicle);
         game.Until(() => !tow.towTruck.Ramp.IsOpened, 1, "getting in closes the bed");
         game.Seconds(FlatbedDesign.MoveSeconds);
+        // The view stands back behind the truck, looking over the car on the bed rather than pulled in against it.
+        var view = tow.towTruck.sceneObject.GetComponentInChildren<ThirdPersonFollow>()!;
+        Assert.True(view.CurrentDistance > view.cameraDistance - 0.5f,
+            $"the view is pulled in to {view.CurrentDistance:0.0} m of {view.cameraDistance} m");
         // The step puts the officer out once the truck has stood its time, perhaps before the pilot has stopped.
         var truck = tow.towTruck.DriveController.GetComponent<Kavrix.Engine.VehicleController>()!;
         var pilot = new CarPilot(game, () => truck) { cruise = 11 };

@@ -163,20 +163,60 @@ public static class FightSite
         fight.sceneObject.Add(new StepFailReason { step = fight, content = parts.FailContent, key = FightTexts.ShotDown });
     }
 
-    /// <summary>A wooden crate that stops rounds: a box on the ground turned by a yaw.</summary>
+    /// <summary>Metres from one board of a crate's sides to the next.</summary>
+    private const float BoardWidth = 0.3f;
+
+    /// <summary>Soil stands this far below a planter's rim, and its shrub this high over the soil.</summary>
+    private const float SoilDepth = 0.08f;
+    private const float ShrubHeight = 0.9f;
+
+    private static Material? planks;
+
+    static FightSite() => Statics.OnReset(() => planks = null);
+
+    /// <summary>A wooden crate of boards that stops rounds: a box on the ground turned by a yaw.</summary>
     public static void Crate(SceneObject parent, Vector2 at, float y, Vector3 size, float yaw, Color colour) =>
-        Cover(parent, "Crate", at, y, size, yaw, colour, CombatAssets.Current.Wall);
+        Cover(parent, "Crate", at, y, size, yaw, colour, CombatAssets.Current.Wall, Planks);
+
+    /// <summary>
+    /// A stone planter that stops rounds and cars, with soil inside its rim and a rounded shrub growing from it;
+    /// the shrub stops nothing.
+    /// </summary>
+    public static void Planter(SceneObject parent, Vector2 at, float y, Vector3 size, float yaw, Color stone)
+    {
+        var block = Cover(parent, "Planter", at, y, size, yaw, stone, CombatAssets.Current.Wall);
+        var top = size.Y / 2;
+        var inner = new Vector3(size.X - 0.24f, 0.02f, size.Z - 0.24f);
+        var radius = MathF.Min(size.X, size.Z) * 0.42f;
+        var mesh = new MeshBuilder();
+        mesh.At(new Vector3(0, top - SoilDepth, 0)).Box(inner, Palette.Bark);
+        mesh.At(new Vector3(0, top - SoilDepth + ShrubHeight * 0.35f, 0)).Frustum(radius, radius * 0.8f,
+            ShrubHeight * 0.7f, Palette.LeafDark, 7);
+        mesh.At(new Vector3(0, top - SoilDepth + ShrubHeight * 0.82f, 0), new Vector3(0, 25, 0)).Frustum(radius * 0.8f,
+            radius * 0.3f, ShrubHeight * 0.36f, Palette.Leaf, 7);
+        block.Child("Shrub").With(mesh.ToMesh("Planter shrub"), Material("Planter shrub"));
+    }
 
     /// <summary>A block that stops rounds and cars, marked where it is struck.</summary>
-    public static void Cover(SceneObject parent, string name, Vector2 at, float y, Vector3 size, float yaw, Color colour,
-        SurfaceType surface)
+    public static SceneObject Cover(SceneObject parent, string name, Vector2 at, float y, Vector3 size, float yaw,
+        Color colour, SurfaceType surface, Material? material = null)
     {
         var block = parent.Child(name).At(at.X, y + size.Y / 2, at.Y).Turned(yaw);
-        block.With(new MeshBuilder().BevelledBox(size, 0.04f, colour).ToMesh(name), Material(name)).Solid(size);
+        block.With(new MeshBuilder().BevelledBox(size, 0.04f, colour).ToMesh(name), material ?? Material(name)).Solid(size);
         block.Add(new DamageableCollider { Type = CombatAssets.Current.Structure, SurfaceType = surface });
+        return block;
     }
 
     private static Material Material(string name) => new() { name = name, highlight = 0.05f };
+
+    /// <summary>The boards of every crate, one material shared by all.</summary>
+    private static Material Planks => planks ??= new Material
+    {
+        name = "Crate boards",
+        highlight = 0.05f,
+        mainTexture = ProceduralTextures.Planks(),
+        textureScale = new Vector2(1, 1 / (BoardWidth * 4)),
+    };
 }
 
 /// <summary>Opens a gang's eyes as its fight begins: until then the criminals neither look round nor shoot.</summary>

@@ -64,6 +64,7 @@ public static class Wrecks
             car.Look.SetDirt(CrashDirt);
             car.Look.smoke.Play();
         }
+        WorkVehicleCameras.LookThrough(root);
         return new Wreck(car, drive, towable, parkable);
     }
 
