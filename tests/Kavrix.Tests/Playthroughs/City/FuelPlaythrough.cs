@@ -60,7 +60,7 @@ public class FuelPlaythrough
             var tank = visit.Tank.Amount;
             visit.Restart();
             Assert.Equal(kept, EconomyAssets.Current.Dollar.GetValue(), 3);
-            Assert.Equal(tank, visit.Tank.Amount, 0.06f); // the save lags the tank by at most its threshold
+            Assert.Equal(tank, visit.Tank.Amount, PlayerCars.PlayerFuelSaveStep + 0.01f); // the save lags by at most its step
         }
         finally
         {
