@@ -223,6 +223,8 @@ public sealed class SoakCase : IBenchCase
         {
             if (random.NextDouble() < 0.5) return false;
             Leave(random.NextDouble() < GarageShare ? GarageScene.Name : CityScene.Name);
+            // A player who came for the garage looks into its shops before any button takes him on.
+            if (InGarage && BenchGame.LoadingClear) Shop(mayLeave: false);
         }
         else if (InCity && UILevelSelectionMenu.Instance?.menu is { IsShowing: true, IsAnimating: false }) ChooseMission();
         else if (InCity && Time.Now - lastMenuAt > MenuEverySeconds) ToMenu();
@@ -266,7 +268,7 @@ public sealed class SoakCase : IBenchCase
     /// In the garage: the tuning menu opened when it is shut, one of its shops, and a few of the shop's buttons (buy,
     /// fit, back); now and then the menu closed and out again, to the city or back to the main menu.
     /// </summary>
-    private void Shop()
+    private void Shop(bool mayLeave = true)
     {
         var menu = game.FindAll<UIElement>().FirstOrDefault(e => e.sceneObject.Name == "Tuning menu");
         if (menu == null) return;
@@ -293,7 +295,7 @@ public sealed class SoakCase : IBenchCase
             game.Click(buttons[random.Next(buttons.Count)]);
             game.Seconds((float)(0.3 + random.NextDouble()));
         }
-        if (random.NextDouble() >= 0.4) return;
+        if (!mayLeave || random.NextDouble() >= 0.4) return;
         // The garage's own buttons hide while the tuning menu is open: close it first.
         if (menu.IsShowing && Shown(menu.sceneObject).FirstOrDefault(b => b.sceneObject.Name == "Close") is { } close)
         {
@@ -333,6 +335,11 @@ public sealed class SoakCase : IBenchCase
         var at = rect.WorldBounds.Center;
         return at.X > 0 && at.Y > 0 && at.X < Screen.Width && at.Y < Screen.Height;
     }
+
+    /// <summary>Whether a click on the middle of the object reaches it, rather than a screen lying over it.</summary>
+    private static bool Reachable(Component c) =>
+        OnScreen(c) && PointerEvents.Raycast(c.GetComponent<RectTransform>()!.WorldBounds.Center) is { } hit &&
+        hit.transform.IsChildOf(c.transform);
 
     /// <summary>Drags across a slider, from its middle to a random side.</summary>
     private void Drag(Component slider)
@@ -498,12 +505,12 @@ public sealed class SoakCase : IBenchCase
                 game.Seconds(0.5f);
                 continue;
             }
-            var home = game.FindAll<UISceneLoadButton>().FirstOrDefault(b => b.IsActiveAndEnabled && OnScreen(b) &&
+            var home = game.FindAll<UISceneLoadButton>().FirstOrDefault(b => b.IsActiveAndEnabled && Reachable(b) &&
                 b.GetComponent<BuildSceneLoader>()?.sceneName == SceneNames.Menu &&
                 b.GetComponent<Selectable>() is { IsInteractable: true });
-            // A screen over the pause menu, such as the mission list or the phone, takes the click first: close it, and
-            // failing that press whatever else shows.
-            var others = game.FindAll<Selectable>().Where(s => s.IsActiveAndEnabled && s.IsInteractable && OnScreen(s) &&
+            // A screen over the pause menu, such as the mission list, the phone or a mission's result, takes the click
+            // first: close it, and failing that press whatever else a click reaches.
+            var others = game.FindAll<Selectable>().Where(s => s.IsActiveAndEnabled && s.IsInteractable && Reachable(s) &&
                 s.GetComponent<UIQuitGameButton>() == null).ToList();
             var closers = others.Where(s => s.sceneObject.Name.Contains("close", StringComparison.OrdinalIgnoreCase)).ToList();
             if (attempt % 3 != 0 && (closers.Count > 0 || attempt > 20) && others.Count > 0)
@@ -525,8 +532,13 @@ public sealed class SoakCase : IBenchCase
         }
         var shown = game.FindAll<Selectable>().Where(s => s.IsActiveAndEnabled && s.IsInteractable && OnScreen(s))
             .Select(s => s.sceneObject.Name);
+        var screens = game.FindAll<UIElement>().Where(e => e.IsShowing).Select(e => e.sceneObject.Name);
+        var menuButton = game.FindAll<UISceneLoadButton>().FirstOrDefault(b => b.IsActiveAndEnabled &&
+            b.GetComponent<BuildSceneLoader>()?.sceneName == SceneNames.Menu);
+        var over = menuButton?.GetComponent<RectTransform>() is { } rect ? PointerEvents.Raycast(rect.WorldBounds.Center) : null;
         throw new InvalidOperationException(
             $"The main menu could not be reached from {string.Join(", ", SceneManager.OpenScenes.Select(s => s.Name))}; " +
-            $"buttons showing: {string.Join(", ", shown)}.");
+            $"buttons showing: {string.Join(", ", shown)}; screens showing: {string.Join(", ", screens)}; " +
+            $"a click on {menuButton?.sceneObject.Name ?? "no menu button"} lands on {over?.sceneObject.Name ?? "nothing"}.");
     }
 }
