@@ -56,8 +56,11 @@ public sealed class WeaponCrosshair : Component
     {
         var count = Physics.RaycastAll(origin, direction, hits, float.PositiveInfinity, aimMask, QueryTriggers.Ignore);
         var holder = transform.Root;
-        for (var i = 0; i < count; i++)
-            if (!hits[i].transform.IsChildOf(holder)) return hits[i];
-        return null;
+        RaycastHit? first = null;
+        for (var i = 0; i < count && first == null; i++)
+            if (!hits[i].transform.IsChildOf(holder)) first = hits[i];
+        // A hit left in the shared buffer would keep its collider, and an unloaded scene, alive.
+        Array.Clear(hits, 0, count);
+        return first;
     }
 }

@@ -133,6 +133,9 @@ internal sealed class WheelSet
         var found = -1;
         for (var i = 0; i < count && found < 0; i++)
             if (hits[i].Collider.AttachedBody != body) found = i;
+        var hit = found < 0 ? default : hits[found];
+        // Every wheel shares the buffer; a hit left in it would keep its collider, and an unloaded scene, alive.
+        Array.Clear(hits, 0, count);
         if (found < 0)
         {
             w.IsGrounded = false;
@@ -144,7 +147,6 @@ internal sealed class WheelSet
             w.LocalWheelPosition = w.LocalMount - Vector3.UnitY * w.suspensionDistance;
             return;
         }
-        var hit = hits[found];
         var travel = hit.Distance - CastLift - w.radius;
         var compression = Math.Clamp(w.suspensionDistance - travel, 0, w.suspensionDistance);
         var speed = (compression - w.LastCompression) / dt;

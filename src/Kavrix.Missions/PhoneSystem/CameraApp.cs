@@ -14,10 +14,13 @@ public sealed class CameraApp : PhoneApp
     protected override void OnAppStart()
     {
         closed ??= QuitApp;
-        subscribed = camera.Get();
-        if (subscribed == null) return;
-        subscribed.OpenCamera();
-        subscribed.OnClose += closed;
+        var opening = camera.Get();
+        subscribed = opening;
+        if (opening == null) return;
+        opening.OpenCamera();
+        // A listener of the camera's open may have quit the app already, which closed the camera again.
+        if (!ReferenceEquals(subscribed, opening)) return;
+        opening.OnClose += closed;
     }
 
     protected override void OnAppQuit()

@@ -32,4 +32,13 @@ public sealed class InGameCameraUI : Component, IInGameCameraUI
         renderImage.texture = null;
         content.SetActive(false);
     }
+
+    // A screen removed while shown, its scene unloaded with the camera open, would otherwise keep the camera's view
+    // texture, and stay on the camera's photo event, for as long as anything holds the screen.
+    protected override void OnDestroy()
+    {
+        if (targetCamera != null) targetCamera.OnTakePhoto -= photographed;
+        targetCamera = null;
+        renderImage.texture = null;
+    }
 }

@@ -54,6 +54,18 @@ public sealed class PhoneTests
         Assert.Equal(2, quits);
         phone.QuitActiveApp();
         Assert.Equal(2, quits);
+
+        // A listener of the camera's open that quits the app leaves the camera closed and the app off its close.
+        Action quit = app.QuitApp;
+        camera.OnOpen += quit;
+        phone.OpenApp(app);
+        camera.OnOpen -= quit;
+        Assert.False(camera.IsOpened);
+        Assert.False(app.sceneObject.ActiveSelf);
+        quits = 0;
+        camera.OpenCamera();
+        camera.CloseCamera();
+        Assert.Equal(0, quits);
     }
 
     private sealed class Shout(ChatUser? owner, string text) : TextMessage(owner, text);

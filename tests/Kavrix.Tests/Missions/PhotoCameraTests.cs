@@ -78,6 +78,15 @@ public sealed class PhotoCameraTests
         Assert.NotSame(first, second);
         Assert.Equal((960, 540), (second.Width, second.Height));
         Assert.Equal(["open", "close", "open"], rig.Heard);
+
+        // A screen removed with its scene while the camera is open lets go of the view and of the camera.
+        var cues = 0;
+        rig.Screen.onTakePhoto += () => cues++;
+        rig.Screen.sceneObject.Destroy();
+        EngineFixture.Frames(1);
+        Assert.Null(rig.Screen.renderImage.texture);
+        Assert.NotNull(rig.Camera.TakePhoto());
+        Assert.Equal(0, cues);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Kavrix.Content;
 using Kavrix.Engine;
 using Kavrix.KavGUI;
@@ -69,4 +70,27 @@ public class SceneFlowPlaythrough
         Assert.Empty(game.Errors);
         game.Dispose();
     }
+
+    [Fact]
+    public void A_city_left_for_the_menu_is_let_go_by_the_next_visit()
+    {
+        var visit = CityVisit.Enter();
+        var game = visit.Game;
+        var first = Hold(SceneManager.GetOpen(CityScene.Name)!);
+        ToMenuFromCity(game);
+        Press(game, "menu.play");
+        Arrive(game, CityScene.Name);
+        game.Seconds(3);
+        ToMenuFromCity(game);
+        for (var i = 0; i < 3; i++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+        Assert.False(first.IsAlive, "the first visit's city is still held");
+        game.Dispose();
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference Hold(Kavrix.Engine.Scene scene) => new(scene);
 }

@@ -111,8 +111,7 @@ public static class CityMap
             minSize = new Vector3(LargeBadgeZoomedIn, 1, LargeBadgeZoomedIn),
             maxSize = new Vector3(LargeBadgeZoomedOut, 1, LargeBadgeZoomedOut),
         });
-        Kavrix.MinimapSystem.Minimap.OnTargetChanged += () => follow.pivot = Kavrix.MinimapSystem.Minimap.MinimapTarget;
-        follow.pivot = Kavrix.MinimapSystem.Minimap.MinimapTarget;
+        arrow.Add(new FollowMinimapTarget { icon = follow });
 
         var eye = root.Child("Large map camera").At(0, Floor + CameraHeight, 0).Turned(0, 90);
         eye.Add(new Camera

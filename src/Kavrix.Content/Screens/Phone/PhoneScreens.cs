@@ -43,7 +43,12 @@ public static class PhoneScreens
         var phone = root.Add(new Phone());
         var header = Header(root, "phone.title");
         Kit.IconButton(header, "Close", Icons.Close, size: 6 * Theme.Unit).OnClick += screen.Hide;
-        screen.OnHideStart += phone.QuitActiveApp;
+        // The phone also hides to make way for the photo camera's view; the camera app that opened the camera runs on
+        // behind it, and the camera's own close quits it.
+        screen.OnHideStart += () =>
+        {
+            if (!photoCamera.IsOpened) phone.QuitActiveApp();
+        };
 
         var home = Kit.Box(root, "Home");
         Kit.Column(home, 0, 2 * Theme.Unit);

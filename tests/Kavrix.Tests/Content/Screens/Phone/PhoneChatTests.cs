@@ -10,7 +10,7 @@ using Xunit;
 
 namespace Kavrix.Tests.Content.Screens.Phone;
 
-/// <summary>The chat with dispatch in the world's phone, as it first shows after a photo was taken.</summary>
+/// <summary>The world's phone: its camera app, and the chat with dispatch as it first shows after a photo was taken.</summary>
 public sealed class PhoneChatTests
 {
     [Fact]
@@ -67,5 +67,34 @@ public sealed class PhoneChatTests
         Assert.StartsWith("İyi nöbetler", greeting.content.Value);
         var other = bubbles.Single(b => !ReferenceEquals(b, greeting));
         Assert.Equal("Unit 4, report in.", other.content.Value);
+    }
+
+    [Fact]
+    public void The_camera_app_opens_the_camera_again_after_the_camera_was_closed_by_its_own_key()
+    {
+        using var game = TestGame.Start(CityScene.Name);
+        MainMenuPlaythrough.MenuReady(game);
+        var camera = game.Find<InGameCamera>();
+        var phone = game.Find<Kavrix.PhoneSystem.Phone>();
+        var screen = phone.GetComponent<UIElement>()!;
+        var open = game.FindAll<Button>().Single(b => b.sceneObject.Name == "Phone button");
+        var app = game.Find<CameraApp>();
+        var appButton = game.FindAll<PhoneAppButton>().Single(b => b.app == app);
+        // The pointer is free while the phone is used, as after Tab.
+        Cursor.Free();
+        for (var round = 0; round < 2; round++)
+        {
+            game.Click(open);
+            game.Until(() => screen.IsShowing && !screen.IsAnimating, 5, "the phone shows");
+            game.Click(appButton);
+            Assert.True(camera.IsOpened, $"the camera opens from the app, round {round + 1}");
+            game.Until(() => !screen.IsShowing && !screen.IsAnimating, 5, "the phone makes way for the camera");
+            Assert.True(app.sceneObject.ActiveSelf, "the app runs while its camera is open");
+            game.Press("<Keyboard>/escape", 0.1f);
+            Assert.False(camera.IsOpened);
+            Assert.False(app.sceneObject.ActiveSelf, "the app quits with its camera");
+            Cursor.Free();
+        }
+        Assert.Empty(game.Errors);
     }
 }
