@@ -30,6 +30,9 @@ public static class WorldScreens
     /// <summary>Percent off the running fuel price for watching an advert.</summary>
     public const float DiscountPercent = 50;
 
+    /// <summary>Over the mission screens and their result menus, under the rating prompt and the adverts.</summary>
+    public const int PauseCanvasOrder = 45;
+
     public static void Build(InputActionsHolder controls)
     {
         Driving();
@@ -153,16 +156,19 @@ public static class WorldScreens
         open.sceneObject.Add(new UIPauseMenuOpenButton());
         canvas.Add(new UIPauseMenuKey { action = controls.Action(GameControls.MenuAction) });
 
-        var (element, panel) = KitScreens.Dialog(canvas, "Pause menu", "pause.title", new Vector2(560, 0));
+        // The menu and the screens it opens stand over every world and mission screen, a result menu among them,
+        // so that what it shows is what a click reaches.
+        var menus = Kit.Canvas("Pause canvas", order: PauseCanvasOrder);
+        var (element, panel) = KitScreens.Dialog(menus, "Pause menu", "pause.title", new Vector2(560, 0));
         panel.Add(new ContentSizeFitter { verticalFit = FitMode.PreferredSize });
         element.sceneObject.Add(new UIPauseMenu());
         Kit.Button(panel, "pause.resume", Icons.Play, primary: true).OnClick += element.Hide;
-        var driving = VehicleControlSettingsScreen.Place(canvas);
+        var driving = VehicleControlSettingsScreen.Place(menus);
         Bind(driving, VehicleAssets.Current.InputSettings);
         VehicleControlSettingsScreen.OpenButton(panel, driving.Screen);
         Kit.Button(panel, "menu.settings", Icons.Settings).sceneObject.Add(new UISettingsMenuOpenButton());
         SceneServices.LoadsScene(Kit.Button(panel, "pause.mainMenu", Icons.Back), SceneNames.Menu);
-        MainMenu.SettingsScreen(canvas);
+        MainMenu.SettingsScreen(menus);
     }
 
     /// <summary>The three rows of the driving control settings choose and show the saved choices.</summary>

@@ -281,4 +281,21 @@ public class FirstPatrolPlaythrough
         run.Fails("chase.dry", restart: false);
         run.Game.Dispose();
     }
+
+    [Fact]
+    public void The_pause_menu_opens_over_the_fail_menu_and_its_main_menu_button_is_the_one_clicked()
+    {
+        var run = ChaseRun.Start(1);
+        run.NearlyDry(0.05f);
+        run.DriveUntil(FirstPatrolMission.Junction, () => run.Root.IsFailed);
+        var game = run.Game;
+        var fail = game.Find<UIMissionFailMenu>();
+        game.Until(() => fail.menu!.IsShowing && !fail.menu.IsAnimating, 3, "the fail menu shows");
+        game.Press("<Keyboard>/escape", 0.1f);
+        game.Until(() => UIPauseMenu.Instance!.menu is { IsShowing: true, IsAnimating: false }, 2, "the pause menu opens");
+        game.Click(game.FindAll<UISceneLoadButton>().Single(b => b.sceneObject.Name == "pause.mainMenu"));
+        game.Until(() => SceneManager.GetOpen(SceneNames.Menu) != null, 5, "the main menu opens");
+        Assert.Empty(game.Errors);
+        game.Dispose();
+    }
 }
