@@ -368,10 +368,14 @@ public static class CityMeshes
         rest.At(centre).Quad(p[3], p[7], p[6], p[2], wall);
     }
 
-    /// <summary>The ground of the whole city in 50 m squares tinted by what lies there; the sea is left open.</summary>
+    /// <summary>
+    /// The ground of the whole city in 50 m squares tinted by what lies there, grass in the gardens; the sea is left
+    /// open.
+    /// </summary>
     public static Mesh Ground(CityPlan plan)
     {
         const float Cell = 50;
+        var gardens = plan.Gardens.ToArray();
         var mb = new MeshBuilder();
         for (var x = -CityPlan.Half; x < CityPlan.Half; x += Cell)
             for (var z = CityPlan.Shore; z < CityPlan.Half; z += MathF.Min(Cell, CityPlan.Half - z))
@@ -379,7 +383,8 @@ public static class CityMeshes
                 var z1 = MathF.Min(z + Cell, CityPlan.Half);
                 var mid = new Vector2(x + Cell / 2, (z + z1) / 2);
                 var inside = MathF.Max(MathF.Abs(mid.X), MathF.Abs(mid.Y)) < CityPlan.RingHalf + 10;
-                var colour = !inside ? Verge : plan.DistrictAt(mid) switch
+                var garden = gardens.Any(g => mid.X > g.Min.X && mid.X < g.Max.X && mid.Y > g.Min.Y && mid.Y < g.Max.Y);
+                var colour = !inside ? Verge : garden ? Grass : plan.DistrictAt(mid) switch
                 {
                     DistrictKind.Park or DistrictKind.Suburb => Grass,
                     DistrictKind.Harbour => Palette.Kerb,

@@ -53,6 +53,13 @@ public sealed class CityPlan
 
     public CityPlace Place(PlaceKind kind) => Places.First(p => p.Kind == kind);
 
+    /// <summary>
+    /// The downtown blocks that hold a place: their ground is grass with trees on it, so that the yard behind a
+    /// place's lot reads as a garden and not as bare ground.
+    /// </summary>
+    public IEnumerable<CityBlock> Gardens => Blocks.Where(b => b.District == DistrictKind.Downtown &&
+        Places.Any(p => p.Position.X > b.Min.X && p.Position.X < b.Max.X && p.Position.Y > b.Min.Y && p.Position.Y < b.Max.Y));
+
     public DistrictKind DistrictAt(Vector2 p)
     {
         foreach (var d in Districts)

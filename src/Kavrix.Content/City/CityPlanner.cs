@@ -414,9 +414,43 @@ internal sealed class CityPlanner(int seed)
             if (draft.RectTouchesRoad(p, new Vector2(1), 3)) continue;
             props.Add(new StreetProp(true, p));
         }
+        // A downtown place's block is a garden round its lot, with trees where no building or lot stands.
+        foreach (var block in draft.Gardens)
+            for (var x = block.Min.X + 14; x < block.Max.X - 10; x += GardenTreeStep)
+                for (var z = block.Min.Y + 14; z < block.Max.Y - 10; z += GardenTreeStep)
+                {
+                    var p = new Vector2(x, z) + new Vector2(Scatter(x, z), Scatter(z, x)) * 4;
+                    if (draft.RectTouchesRoad(p, new Vector2(1), 4) || NearLot(p, 5) || NearBuilding(p, buildings, 3))
+                        continue;
+                    props.Add(new StreetProp(true, p));
+                }
         props.RemoveAll(p => Blocked(p.Position, buildings));
         return props;
     }
+
+    private const float GardenTreeStep = 15;
+
+    /// <summary>
+    /// A fixed offset from -1 to 1 for a point, so that the gardens' trees stand out of line without drawing on the
+    /// planner's random sequence, which the harbour's yards come from.
+    /// </summary>
+    private static float Scatter(float a, float b)
+    {
+        var h = MathF.Sin(a * 12.9898f + b * 78.233f) * 43758.547f;
+        return (h - MathF.Floor(h)) * 2 - 1;
+    }
+
+    private bool NearLot(Vector2 p, float margin) => places.Any(pl =>
+    {
+        var h = LotHalf(pl) + new Vector2(margin);
+        return MathF.Abs(p.X - pl.Position.X) < h.X && MathF.Abs(p.Y - pl.Position.Y) < h.Y;
+    });
+
+    private static bool NearBuilding(Vector2 p, List<CityBuilding> buildings, float margin) => buildings.Any(b =>
+    {
+        var h = b.HalfExtents + new Vector2(margin);
+        return MathF.Abs(p.X - b.Centre.X) < h.X && MathF.Abs(p.Y - b.Centre.Y) < h.Y;
+    });
 
     private bool Blocked(Vector2 p, List<CityBuilding> buildings)
     {

@@ -132,12 +132,21 @@ public static class CityScene
             .With(MeshBuilder.CreatePlane(CityPlan.Size + 800, seaDepth + 600, Palette.Sea), looks.Sea, castShadows: false)
             .Solid(new Vector3(CityPlan.Size, 1, seaDepth), new Vector3(0, -3, 0));
         Borders(root, looks);
+        // A ring of kerb stones with the water set below their top, so that no face of the rim lies under the water.
         var pond = new MeshBuilder();
-        pond.At(new Vector3(0, 0.15f, 0)).Cylinder(CityPlan.PondRadius + 1.2f, 0.3f, Palette.StoneShade, 24);
+        const int Stones = 32;
+        var stone = new Vector3(2 * MathF.PI * (CityPlan.PondRadius + 1.2f) / Stones * 1.04f, 0.3f, 1.2f);
+        for (var i = 0; i < Stones; i++)
+        {
+            var angle = i * 360f / Stones;
+            var a = angle * MathF.PI / 180;
+            var centre = new Vector3(MathF.Sin(a), 0, MathF.Cos(a)) * (CityPlan.PondRadius + 0.6f) + new Vector3(0, 0.15f, 0);
+            pond.At(centre, new Vector3(0, angle, 0)).Box(stone, Palette.StoneShade);
+        }
         root.Child("Pond rim").At(CityPlan.PondCentre.X, 0, CityPlan.PondCentre.Y)
             .With(pond.ToMesh("Pond rim"), looks.Props, castShadows: false);
         var water = new MeshBuilder();
-        water.At(new Vector3(0, 0.31f, 0)).Cylinder(CityPlan.PondRadius, 0.02f, Palette.Sea, 24);
+        water.At(new Vector3(0, 0.2f, 0)).Cylinder(CityPlan.PondRadius + 0.3f, 0.02f, Palette.Sea, Stones);
         root.Child("Pond").At(CityPlan.PondCentre.X, 0, CityPlan.PondCentre.Y)
             .With(water.ToMesh("Pond"), looks.Sea, castShadows: false);
         root.Child("Hill").At(CityPlan.HillCentre.X, 0, CityPlan.HillCentre.Y)

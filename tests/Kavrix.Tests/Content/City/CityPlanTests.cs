@@ -158,4 +158,30 @@ public sealed class CityPlanTests
         var u = Cross(q - p, r) / d;
         return t > 0.01f && t < 0.99f && u > 0.01f && u < 0.99f;
     }
+
+    [Fact]
+    public void The_blocks_of_the_downtown_places_are_gardens_with_trees_off_the_lots_and_the_roads()
+    {
+        var gardens = Plan.Gardens.ToList();
+        Assert.Equal(Plan.Places.Count(p => Plan.DistrictAt(p.Position) == DistrictKind.Downtown), gardens.Count);
+        foreach (var g in gardens)
+        {
+            // Inside the street trees on the pavements round the block.
+            var trees = Plan.Props.Where(t => t.IsTree && t.Position.X > g.Min.X + 9 && t.Position.X < g.Max.X - 9 &&
+                                              t.Position.Y > g.Min.Y + 9 && t.Position.Y < g.Max.Y - 9).ToList();
+            Assert.True(trees.Count >= 10, $"the garden at {g.Min} has {trees.Count} trees");
+            foreach (var t in trees)
+            {
+                Assert.False(Plan.RectTouchesRoad(t.Position, new Vector2(1), 3), $"a tree at {t.Position} stands on a road");
+                foreach (var place in Plan.Places)
+                {
+                    var (along, inward) = place.Axes;
+                    var d = t.Position - place.Position;
+                    Assert.False(MathF.Abs(Vector2.Dot(d, along)) < place.LotSize.X / 2 + 1 &&
+                                 MathF.Abs(Vector2.Dot(d, inward)) < place.LotSize.Y / 2 + 1,
+                        $"a tree at {t.Position} stands on the lot of {place.Name}");
+                }
+            }
+        }
+    }
 }
