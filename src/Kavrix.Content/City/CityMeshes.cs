@@ -48,13 +48,35 @@ public static class CityMeshes
     /// <summary>Draws one region's meshes a part at a time, for a region streamed in over several frames.</summary>
     public static IEnumerable<RegionMeshes> DrawRegion(CityPlan plan, int rx, int rz, RegionMeshes m)
     {
+        // The loops are plain methods and the steps only call them: a step is recompiled by the runtime as it runs
+        // once it has run often, on the frame that runs it, and a small one is quick to recompile.
         var degree = Degrees(plan);
-        for (var i = 0; i < plan.Edges.Count; i++)
+        for (var from = 0; from < plan.Edges.Count; from += EdgesPerPart)
         {
-            Road(plan, plan.Edges[i], degree, rx, rz, m);
-            if ((i + 1) % EdgesPerPart != 0 && i + 1 < plan.Edges.Count) continue;
+            Roads(plan, from, Math.Min(from + EdgesPerPart, plan.Edges.Count), degree, rx, rz, m);
             yield return m;
         }
+        Buildings(plan, rx, rz, m);
+        yield return m;
+        Props(plan, rx, rz, m);
+        yield return m;
+        foreach (var p in plan.Places)
+            if (CityPlan.RegionOf(p.Position) == (rx, rz))
+            {
+                PlaceMeshes.Draw(m, p);
+                yield return m;
+            }
+        Harbour(plan, rx, rz, m);
+        yield return m;
+    }
+
+    private static void Roads(CityPlan plan, int from, int to, Dictionary<int, int> degree, int rx, int rz, RegionMeshes m)
+    {
+        for (var i = from; i < to; i++) Road(plan, plan.Edges[i], degree, rx, rz, m);
+    }
+
+    private static void Buildings(CityPlan plan, int rx, int rz, RegionMeshes m)
+    {
         foreach (var b in plan.Buildings)
         {
             if (CityPlan.RegionOf(b.Centre) != (rx, rz)) continue;
@@ -63,23 +85,23 @@ public static class CityMeshes
                 b.District == DistrictKind.Harbour ? Palette.StoneShade : null);
             if (b.ShopFront) m.Buildings.ShopFront(foot, b.Yaw, b.Width, b.Depth, Awning(b));
         }
-        yield return m;
+    }
+
+    private static void Props(CityPlan plan, int rx, int rz, RegionMeshes m)
+    {
         foreach (var p in plan.Props)
             if (CityPlan.RegionOf(p.Position) == (rx, rz)) Prop(m.Props, p);
-        yield return m;
-        foreach (var p in plan.Places)
-            if (CityPlan.RegionOf(p.Position) == (rx, rz))
-            {
-                PlaceMeshes.Draw(m, p);
-                yield return m;
-            }
+    }
+
+    /// <summary>The traffic signs, and in the harbour the container stacks and the cranes.</summary>
+    private static void Harbour(CityPlan plan, int rx, int rz, RegionMeshes m)
+    {
         foreach (var s in plan.Signs)
             if (CityPlan.RegionOf(s.Position) == (rx, rz)) CitySigns.AddTraffic(m.Signs, m.Props, s);
         foreach (var s in plan.Cargo)
             if (CityPlan.RegionOf(s.Centre) == (rx, rz)) Cargo(m.Containers, s);
         foreach (var c in plan.Cranes)
             if (CityPlan.RegionOf(c) == (rx, rz)) Crane(m.Props, c);
-        yield return m;
     }
 
     private static Color Awning(CityBuilding b)

@@ -272,7 +272,27 @@ public static class CityScene
         m.Buildings.Place(buildings, looks.Facade, looks.Roof);
         StruckSurfaces.Mark(buildings, CombatAssets.Current.Wall);
         yield return root;
-        var solids = root.Child("Yard solids");
+        YardSolids(plan, x, z, root.Child("Yard solids"));
+        var places = root.Child("Places");
+        yield return root;
+        foreach (var p in plan.Places)
+            if (CityPlan.RegionOf(p.Position) == (x, z))
+            {
+                // The services come a frame after the place's own solids, and are marked with them once there.
+                var place = PlaceObjects.Build(places, p, looks, GateKind);
+                yield return root;
+                CityServices.Place(place, p, plan);
+                StruckSurfaces.Mark(place, CombatAssets.Current.Wall);
+                yield return root;
+            }
+    }
+
+    /// <summary>
+    /// The colliders of the container stacks and the crane legs. Kept out of the steps, as the meshes' loops are, so
+    /// that the steps stay small to recompile mid-stream.
+    /// </summary>
+    private static void YardSolids(CityPlan plan, int x, int z, SceneObject solids)
+    {
         foreach (var s in plan.Cargo)
             if (CityPlan.RegionOf(s.Centre) == (x, z))
                 solids.Add(new BoxCollider
@@ -289,17 +309,5 @@ public static class CityScene
                         size = new Vector3(0.9f, CityMeshes.CraneHeight, 0.9f),
                     });
         StruckSurfaces.Mark(solids, CombatAssets.Current.Wall);
-        var places = root.Child("Places");
-        yield return root;
-        foreach (var p in plan.Places)
-            if (CityPlan.RegionOf(p.Position) == (x, z))
-            {
-                // The services come a frame after the place's own solids, and are marked with them once there.
-                var place = PlaceObjects.Build(places, p, looks, GateKind);
-                yield return root;
-                CityServices.Place(place, p, plan);
-                StruckSurfaces.Mark(place, CombatAssets.Current.Wall);
-                yield return root;
-            }
     }
 }
