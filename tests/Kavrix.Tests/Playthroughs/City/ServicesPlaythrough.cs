@@ -185,27 +185,28 @@ public class ServicesPlaythrough
             Assert.False(smoke.IsPlaying, "the smoke stops");
             Assert.Equal(0f.ToString("P0", System.Globalization.CultureInfo.CurrentCulture), gauge.damageText.Value);
 
-            // Getting out in the hall, the view steps aside to the officer still looking into it: swung round the
-            // other way, it would pass the hall's side wall close up and show nothing else for a moment.
+            // Getting out in the hall, the view passes to the officer's without facing the hall's side wall close
+            // up on the way, which would show nothing else for a moment.
             var eye = Camera.Main!.transform;
-            var carView = Flat(eye.Forward);
-            var widest = 0f;
+            var car = visit.Car.transform;
+            var nearest = float.MaxValue;
             game.Press(CityVisit.Interact, 0.1f);
             for (var t = 0f; t < 3; t += TestGame.FrameSeconds)
             {
                 game.Frames(1);
-                widest = MathF.Max(widest, MathF.Acos(Math.Clamp(Vector2.Dot(carView, Flat(eye.Forward)), -1, 1)));
+                if (Physics.Raycast(eye.Position, eye.Forward, out var ahead, 50, LayerMask.Everything, QueryTriggers.Ignore) &&
+                    !ahead.Collider.transform.IsChildOf(car) && visit.Walker is { } walker &&
+                    !ahead.Collider.transform.IsChildOf(walker.Character.Transform))
+                    nearest = MathF.Min(nearest, ahead.Distance);
             }
             Assert.NotNull(visit.Walker);
-            Assert.True(widest < Angles.ToRadians(30), $"the view swung {Angles.ToDegrees(widest):F0} degrees on getting out");
+            Assert.True(nearest > 6, $"the view faced a wall {nearest:F1} m off on getting out");
         }
         finally
         {
             visit.Dispose();
         }
     }
-
-    private static Vector2 Flat(Vector3 v) => Vector2.Normalize(new Vector2(v.X, v.Z));
 
     /// <summary>
     /// A long straight road that ends at a house across a junction: the start of the road and a point inside the

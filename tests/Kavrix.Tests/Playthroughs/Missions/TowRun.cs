@@ -96,9 +96,7 @@ internal static class TowRun
             atDoor |= door != null && Vector2.Distance(Flat(door.Position), Flat(feet)) < 0.8f;
             var target = atDoor ? vehicle.Position : door!.Position;
             var error = Turn(visit, (target - feet) with { Y = 0 });
-            // Facing nearly the right way before setting off: a walk begun in the middle of a wide turn curves,
-            // and beside the truck that curve runs into its side.
-            if (MathF.Abs(error) < 10) game.Hold(Forward);
+            if (MathF.Abs(error) < 30) game.Hold(Forward);
             else game.Release(Forward);
             return false;
         }, 30, () => $"the officer walks up to the vehicle at {vehicle.Position} from {visit.Walker!.Character.Transform.Position}");
