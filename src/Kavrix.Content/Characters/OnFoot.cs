@@ -24,21 +24,6 @@ public static class OnFoot
     /// <summary>The officer appears this far above the lot and settles onto it, never starting inside the ground.</summary>
     public const float DropHeight = 0.3f;
 
-    /// <summary>
-    /// The city camera's blends on getting out: a cut from a vehicle's orbit view to the officer's. The officer's
-    /// view keeps the look it had before getting in, which may face the other way from the car's; a blend between
-    /// them would swing through half a turn and, in a hall such as the repair bay, fill the picture with its side
-    /// wall for a moment.
-    /// </summary>
-    public static CameraBlendSettings GettingOut() => new()
-    {
-        customBlends = [.. from view in (string[])["Behind", "Behind aim", "Shoulder", "Shoulder aim"]
-            select new CustomBlend(VehicleView, view, CameraBlendDefinition.Cut)],
-    };
-
-    /// <summary>The name of the orbit view behind the player's car and the working vehicles.</summary>
-    private const string VehicleView = "Orbit camera";
-
     /// <summary>Places the officer's spawners and the on-foot screen; returns the spawners.</summary>
     public static CharacterSpawner[] Place(SceneObject world, PlacePose stand)
     {

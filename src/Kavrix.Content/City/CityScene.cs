@@ -67,7 +67,7 @@ public static class CityScene
     public static void Build(Scene scene)
     {
         var main = Open(hideLoadingPanel: false);
-        main.Add(new CameraBrain { customBlends = OnFoot.GettingOut() });
+        main.Add(new CameraBrain());
         SceneServices.Music(GameAudio.Current.CityMusic);
         var world = new SceneObject("World");
         var controls = GameControls.Open(world);

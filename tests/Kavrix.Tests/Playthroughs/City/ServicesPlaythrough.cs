@@ -184,23 +184,6 @@ public class ServicesPlaythrough
             game.Frames(2);
             Assert.False(smoke.IsPlaying, "the smoke stops");
             Assert.Equal(0f.ToString("P0", System.Globalization.CultureInfo.CurrentCulture), gauge.damageText.Value);
-
-            // Getting out in the hall, the view passes to the officer's without facing the hall's side wall close
-            // up on the way, which would show nothing else for a moment.
-            var eye = Camera.Main!.transform;
-            var car = visit.Car.transform;
-            var nearest = float.MaxValue;
-            game.Press(CityVisit.Interact, 0.1f);
-            for (var t = 0f; t < 3; t += TestGame.FrameSeconds)
-            {
-                game.Frames(1);
-                if (Physics.Raycast(eye.Position, eye.Forward, out var ahead, 50, LayerMask.Everything, QueryTriggers.Ignore) &&
-                    !ahead.Collider.transform.IsChildOf(car) && visit.Walker is { } walker &&
-                    !ahead.Collider.transform.IsChildOf(walker.Character.Transform))
-                    nearest = MathF.Min(nearest, ahead.Distance);
-            }
-            Assert.NotNull(visit.Walker);
-            Assert.True(nearest > 6, $"the view faced a wall {nearest:F1} m off on getting out");
         }
         finally
         {
