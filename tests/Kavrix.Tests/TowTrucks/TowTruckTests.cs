@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kavrix.Content;
 using Kavrix.Engine;
+using Kavrix.Vehicle;
 using static Kavrix.Tests.TowTrucks.TowYard;
 
 namespace Kavrix.Tests.TowTrucks;
@@ -145,6 +146,48 @@ public class TowTruckTests
         Assert.Equal(4, truck.Car.Controller.Wheels.Count);
         Assert.DoesNotContain(truck.Car.Controller.Wheels, w => w.transform.IsChildOf(car.Car.Root.Transform));
     }
+
+    [Fact]
+    public void The_driven_trucks_camera_shows_it_and_the_car_on_its_bed_above_the_driving_gauges_at_any_zoom()
+    {
+        var (truck, car) = WithBedOpen();
+        WorkVehicleCameras.LookThrough(car.Car.Root); // as the tow jobs build their wrecks
+        DriveUpTheBed(truck, car);
+        car.Drive.StopDrive();
+        VirtualInput.Release("<Keyboard>/s");
+        truck.Truck.Ramp.Close();
+        Seconds(FlatbedDesign.MoveSeconds + 1);
+        var main = new SceneObject("Main camera") { Tag = Camera.MainTag };
+        var camera = main.Add(new Camera());
+        main.Add(new CameraBrain());
+        truck.Drive.StartDrive();
+        var orbit = truck.Car.Root.GetComponentInChildren<VehicleOrbitCamera>()!;
+        orbit.useInputSystem = false;
+
+        // As it stands, then zoomed in as far as the player may.
+        foreach (var (zoomIn, distance) in new[] { (0f, Flatbeds.CameraDistance), (100f, Flatbeds.CameraMinDistance) })
+        {
+            orbit.Zoom(zoomIn);
+            Seconds(3);
+            orbit.Zoom(0);
+            Assert.Equal(distance, orbit.TargetDistance);
+            var gauges = DrivingHud.CoveredHeight * camera.PixelHeight;
+            var renderers = new List<Renderer>();
+            truck.Car.Root.GetComponentsInChildren(renderers, false);
+            // The truck's soft shadow on the road may pass under the gauges; the truck and its load may not.
+            var lowest = renderers
+                .Where(r => r.sceneObject.ActiveInHierarchy && r.sceneObject.Name != "Ground shade")
+                .Min(r => Corners(r.WorldBounds).Min(c => camera.WorldToScreenPoint(c).Y));
+            Assert.True(lowest > gauges,
+                $"at {orbit.TargetDistance:F0} m the load reaches {lowest:F0} px up, under the gauges' top at {gauges:F0} px");
+        }
+    }
+
+    private static IEnumerable<Vector3> Corners(Bounds b) =>
+        from x in new[] { b.Min.X, b.Max.X }
+        from y in new[] { b.Min.Y, b.Max.Y }
+        from z in new[] { b.Min.Z, b.Max.Z }
+        select new Vector3(x, y, z);
 
     /// <summary>Degrees a truck turns through in eight seconds at a walking pace on full right lock.</summary>
     private static float TurnOnFullLock(Flatbed truck)

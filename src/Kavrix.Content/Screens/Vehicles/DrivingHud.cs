@@ -29,6 +29,12 @@ public static class DrivingHud
     /// <summary>The height of the speedometer's centre above the bottom edge, which the HUD lines up on.</summary>
     private static float CentreLine => Margin / 2 + DashboardWidgets.DialSize / 2;
 
+    /// <summary>
+    /// The share of the screen's height, from the bottom edge, that the speedometer and the HUD beside it cover;
+    /// the driving controls' canvas scales with the height, so it holds at any window size.
+    /// </summary>
+    public static float CoveredHeight => (Margin / 2 + DashboardWidgets.DialSize) / Theme.ReferenceHeight;
+
     /// <summary>The width of the gauge pill.</summary>
     public static float PillWidth => 2 * Padding + 3 * GaugeSize + 2 * Padding + Theme.Unit + DamageTextWidth;
 

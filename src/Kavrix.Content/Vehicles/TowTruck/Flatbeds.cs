@@ -19,6 +19,12 @@ public static class Flatbeds
     /// <summary>How far behind the truck its camera stands, farther than behind a car since it is long.</summary>
     public const float CameraDistance = 13;
 
+    /// <summary>The nearest the player may zoom the truck's camera in, still clear of the driving gauges.</summary>
+    public const float CameraMinDistance = 11;
+
+    private const float CameraPitch = 22;
+    private const float CameraRise = -1;
+
     /// <summary>The ground the driver needs to step out: beside the cab doors.</summary>
     private const float ExitRoomRadius = 0.45f;
 
@@ -95,5 +101,11 @@ public static class Flatbeds
         return exit.Transform;
     }
 
-    private static SceneObject Camera(PhysicalCar car) => WorkVehicleCameras.Orbit(car, 18, CameraDistance, 9, 16);
+    /// <summary>
+    /// The truck's orbit camera, centred a metre below its camera target, about the bed's height, and looking down
+    /// a little more steeply than behind a car: the truck and a car on its bed then sit in the picture's upper part,
+    /// clear of the driving gauges along the bottom, at every zoom the player can choose.
+    /// </summary>
+    private static SceneObject Camera(PhysicalCar car) =>
+        WorkVehicleCameras.Orbit(car, CameraPitch, CameraDistance, CameraMinDistance, 16, CameraRise);
 }

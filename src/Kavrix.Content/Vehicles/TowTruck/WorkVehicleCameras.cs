@@ -24,7 +24,13 @@ public static class WorkVehicleCameras
         foreach (var child in root.Transform.Children) LookThrough(child.SceneObject);
     }
 
-    public static SceneObject Orbit(PhysicalCar car, float pitch, float distance, float minDistance, float maxDistance)
+    /// <summary>
+    /// The orbit camera group for a working vehicle. <paramref name="rise"/> lifts the arm's hand, the point the view
+    /// is centred on, above the car's camera target; a negative rise drops it below, which sits the vehicle higher
+    /// in the picture.
+    /// </summary>
+    public static SceneObject Orbit(PhysicalCar car, float pitch, float distance, float minDistance, float maxDistance,
+        float rise = 0.9f)
     {
         var group = car.Root.Child("Cameras");
         var controls = GameControls.Open(group);
@@ -36,7 +42,7 @@ public static class WorkVehicleCameras
         {
             cameraDistance = distance,
             pivotOffset = Vector3.Zero,
-            armHeight = 0.9f,
+            armHeight = rise,
             wallLayers = new LayerMask(~(1 << Layer)),
         });
         orbit.Add(new VehicleOrbitCamera
