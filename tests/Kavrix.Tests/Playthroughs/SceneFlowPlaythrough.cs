@@ -82,6 +82,7 @@ public class SceneFlowPlaythrough
         Arrive(game, CityScene.Name);
         game.Seconds(3);
         ToMenuFromCity(game);
+        game.Seconds(2); // scenes are torn down a few pieces a frame
         for (var i = 0; i < 3; i++)
         {
             GC.Collect();
