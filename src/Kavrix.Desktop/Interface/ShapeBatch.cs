@@ -26,15 +26,7 @@ internal static class ShapeBatch
         Vector2 uc, Color cc)
     {
         // Drawn as a quad with its last corner twice: a change of mode would drop the texture of the batch's call.
-        Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(texture);
-        Rlgl.Begin((int)DrawMode.Quads);
-        Vertex(a, ua, ca);
-        Vertex(b, ub, cb);
-        Vertex(c, uc, cc);
-        Vertex(c, uc, cc);
-        Rlgl.End();
-        Rlgl.SetTexture(0);
+        Quad(a, ua, ca, b, ub, cb, c, uc, cc, c, uc, cc);
     }
 
     /// <summary>A quad given corner by corner round its edge, with one colour.</summary>

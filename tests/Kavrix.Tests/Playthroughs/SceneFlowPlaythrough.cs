@@ -5,6 +5,7 @@ using Kavrix.KavGUI;
 using Kavrix.MissionSystem;
 using Kavrix.Tests.Host;
 using Kavrix.Vehicle.DriveSystem;
+using Kavrix.WorldStreamer;
 
 namespace Kavrix.Tests.Playthroughs;
 
@@ -78,8 +79,12 @@ public class SceneFlowPlaythrough
         var game = visit.Game;
         var first = Hold(SceneManager.GetOpen(CityScene.Name)!);
         ToMenuFromCity(game);
+        // The next visit plays as the first did, at the wheel, so that whatever the last drive leaves in the game's
+        // shared slots belongs to it.
         Press(game, "menu.play");
         Arrive(game, CityScene.Name);
+        game.Until(() => game.FindAll<RegionLoader>().All(l => l.IsCurrentRegionsLoaded()), 5, "the regions load");
+        visit.GetIn();
         game.Seconds(3);
         ToMenuFromCity(game);
         game.Seconds(2); // scenes are torn down a few pieces a frame
